@@ -1,0 +1,19 @@
+using Harbourline.Engine.Audio;
+
+namespace Harbourline.Engine.Platform;
+
+public interface IAudioDevice
+{
+    IAudioSource CreateSource();
+}
+
+public interface IAudioSource
+{
+    /// <summary>Starts a clip from its beginning in place of the one that was looping.</summary>
+    void PlayLoop(AudioClip clip, float volume);
+
+    /// <summary>Plays a clip over whatever the source is already playing.</summary>
+    void PlayOnce(AudioClip clip, float volume);
+
+    void Stop();
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Harbourline.App.Configuration;
+
+/// <summary>An authored file that cannot be read. The message names the file and the field.</summary>
+public sealed class BrokenContentException(string file, string problem) : Exception($"content/{file} is broken: {problem}");
+
+/// <summary>
+/// The JSON of authored files: camel-case members, comments allowed, unknown members refused. Enumerations are written by
+/// name, pictures as "goods/fish", colours as "#RRGGBB", vectors as [x, y] and curves as lists of vectors.
+/// </summary>
+public static class ConfigFormat
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new WrittenAs<string, Sprite>(name => new(name)),
+            new WrittenAs<string, Color>(Color.Parse),
+            new WrittenAs<float[], Vector2>(values => new(values)),
+            new WrittenAs<float[], Vector3>(values => new(values)),
+            new WrittenAs<Vector2[], Curve>(keys => new(keys)),
+        },
+    };
+
+    public static T Read<T>(ContentStore content, string file) => (T)Read(content, file, typeof(T));
+
+    /// <summary>Reads a configuration from the file that is named after its class.</summary>
+    public static AbstractConfig ReadConfig(ContentStore content, Type type)
+    {
+        var name = JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Config", ""));
+        return (AbstractConfig)Read(content, $"config/{name}.json", type);
+    }
+
+    private static object Read(ContentStore content, string file, Type type)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(content.ReadText(file), type, Options)
+                ?? throw new BrokenContentException(file, "it is empty");
+        }
+        catch (JsonException exception)
+        {
+            throw new BrokenContentException(file, $"at {exception.Path}: {exception.Message.Split(" Path: ")[0]}");
+        }
+        catch (IOException exception)
+        {
+            throw new BrokenContentException(file, exception.Message);
+        }
+    }
+
+    private sealed class WrittenAs<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            try
+            {
+                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException());
+            }
+            catch (Exception exception) when (exception is FormatException or ArgumentException or JsonException)
+            {
+                throw new JsonException($"this is not a {typeof(T).Name}");
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+}

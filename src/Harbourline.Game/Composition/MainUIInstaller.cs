@@ -1,0 +1,6 @@
+namespace Harbourline.Composition;
+
+internal static class MainUIInstaller
+{
+    public static Node Install(SceneBuilder scene) => new();
+}

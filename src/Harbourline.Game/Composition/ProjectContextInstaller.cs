@@ -1,0 +1,18 @@
+using Harbourline.App.Persistence;
+
+namespace Harbourline.Composition;
+
+/// <summary>The services that live as long as the application.</summary>
+internal static class ProjectContextInstaller
+{
+    public static Bindings Install(Stage stage)
+    {
+        SignalCatalogue.Declare(stage.Signals);
+
+        var bindings = new Bindings();
+        bindings.BindInstance(ConfigCatalogue.Load(stage.Content));
+        bindings.Bind<PrefsService>();
+        bindings.Bind<DataSaver>();
+        return bindings;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Harbourline.Composition;
+
+internal static class SignalCatalogue
+{
+    public static void Declare(SignalBus signals)
+    {
+    }
+}

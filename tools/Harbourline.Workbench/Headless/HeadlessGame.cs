@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using Harbourline.App.Ui;
+using Harbourline.Composition;
+
+namespace Harbourline.Workbench.Headless;
+
+/// <summary>The whole game without a window, on a stepped clock. Features add their own verbs as extension members.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1 / 30f;
+
+    private HeadlessOptions _options;
+    private GameSession _session;
+
+    public HeadlessGame(HeadlessOptions options)
+    {
+        _options = options;
+        Host = new HeadlessHost(options);
+        _session = new GameSession(Host.Machine);
+    }
+
+    public HeadlessHost Host { get; private set; }
+    public Stage Stage => _session.Stage;
+
+    /// <summary>A returning player on the map, past the loading screen and without the tutorial.</summary>
+    public static HeadlessGame OnMap(int seed = 1) => OnMap(new HeadlessOptions { Seed = seed });
+
+    public static HeadlessGame OnMap(HeadlessOptions options) => new HeadlessGame(options.Returning().WithoutTutorial()).RunToMap();
+
+    /// <summary>A service of the main scenes, or of the application before those are loaded.</summary>
+    public T Resolve<T>() where T : notnull =>
+        (Stage.Scenes.Find(SceneNames.MainUi)?.Context ?? Stage.Scenes.ApplicationContext).Resolve<T>();
+
+    /// <summary>The nodes and components of a type in all loaded scenes, inactive ones included.</summary>
+    public IEnumerable<T> FindAll<T>() => Stage.Scenes.Loaded.SelectMany(scene => scene.Root.FindAll<T>());
+
+    public HeadlessGame Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            _session.Step(FrameTime);
+            ThrowOnError();
+        }
+
+        return this;
+    }
+
+    public HeadlessGame Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    public HeadlessGame RunUntil(Func<bool> condition, float timeout = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = timeout / FrameTime; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"Waited {timeout} s of game time for {what}");
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs until the main scenes are up and the loading screen has gone.</summary>
+    public HeadlessGame RunToMap() => RunUntil(() => Stage.Scenes.IsLoaded(SceneNames.MainUi), 10).Run(1.5f);
+
+    /// <summary>Quits in order and starts again from the saved game. The new run has not had a frame yet.</summary>
+    public HeadlessGame Restart()
+    {
+        Dispose();
+        _options = _options with { Save = Host.Store.Flushed };
+        Host = new HeadlessHost(_options);
+        _session = new GameSession(Host.Machine);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        ThrowOnError();
+    }
+
+    private void ThrowOnError()
+    {
+        if (_options.AllowErrors || Host.Errors is not [var first, ..])
+            return;
+
+        Host.Errors.Clear();
+        throw new InvalidOperationException($"The game logged an error: {first.Message}", first.Exception);
+    }
+}

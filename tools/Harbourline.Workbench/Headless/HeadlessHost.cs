@@ -1,0 +1,51 @@
+using Harbourline.Engine.Platform;
+
+namespace Harbourline.Workbench.Headless;
+
+/// <summary>The in-memory machine under a windowless game, with the log that it keeps.</summary>
+public sealed class HeadlessHost
+{
+    // Never changed once made, so all the games of a process can share it.
+    private static readonly ContentStore SharedContent = ContentStore.Shipped();
+
+    private const int RecentEntries = 4000;
+
+    private readonly Queue<LogEntry> _log = new();
+
+    public HeadlessHost(HeadlessOptions options)
+    {
+        Device = new HeadlessDevice { DeviceLanguage = options.DeviceLanguage, HasConsole = options.HasConsole };
+        Store = new MemoryStore(options.Save);
+        Machine = new Machine
+        {
+            Application = Device,
+            Input = Device,
+            Audio = Device,
+            Vibrator = Device,
+            Store = Store,
+            Content = SharedContent,
+            Screen = new Screen { Size = options.ScreenSize },
+            Log = new Log(),
+            Seed = options.Seed,
+        };
+        Machine.Log.Written += Keep;
+    }
+
+    public Machine Machine { get; }
+    public HeadlessDevice Device { get; }
+    public MemoryStore Store { get; }
+
+    /// <summary>The latest entries of the log, oldest first.</summary>
+    public IEnumerable<LogEntry> Log => _log;
+
+    public List<LogEntry> Errors { get; } = [];
+
+    private void Keep(LogEntry entry)
+    {
+        if (_log.Count == RecentEntries)
+            _log.Dequeue();
+        _log.Enqueue(entry);
+        if (entry.Level == LogLevel.Error)
+            Errors.Add(entry);
+    }
+}
