@@ -1,4 +1,6 @@
 using Harbourline.App.Persistence;
+using Harbourline.App.Services.Audio;
+using Harbourline.App.Services.Haptics;
 
 namespace Harbourline.Composition;
 
@@ -13,6 +15,8 @@ internal static class ProjectContextInstaller
         bindings.BindInstance(ConfigCatalogue.Load(stage.Content));
         bindings.Bind<PrefsService>();
         bindings.Bind<DataSaver>();
+        bindings.Bind<HapticsService>();
+        bindings.Bind<AudioService>();
         return bindings;
     }
 }
