@@ -20,6 +20,7 @@ public sealed class Stage : IDisposable
         Tweens = new TweenRunner(Log);
         Routines = new RoutineRunner(Clock, Log);
         Components = new ComponentLoop(Log);
+        Rendering = new RenderWorld(Log);
         Scenes = new SceneManager(this);
         Ui = new UiSystem(this);
     }
@@ -41,7 +42,7 @@ public sealed class Stage : IDisposable
     public TweenRunner Tweens { get; }
     public SceneManager Scenes { get; }
     public UiSystem Ui { get; }
-    public RenderWorld Rendering { get; } = new();
+    public RenderWorld Rendering { get; }
     public bool HasFocus { get; private set; } = true;
 
     internal RoutineRunner Routines { get; }

@@ -12,6 +12,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 1000;
     public Color Background { get; set; } = Color.Black;
+    public Lighting Lighting { get; set; } = new();
 
     public Matrix4x4 View => Matrix4x4.Invert(Node.WorldMatrix, out var view) ? view : Matrix4x4.Identity;
 
