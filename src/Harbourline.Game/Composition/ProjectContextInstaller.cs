@@ -1,4 +1,6 @@
+using Harbourline.App.Localisation;
 using Harbourline.App.Persistence;
+using Harbourline.App.Services;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Services.Haptics;
 
@@ -15,8 +17,10 @@ internal static class ProjectContextInstaller
         bindings.BindInstance(ConfigCatalogue.Load(stage.Content));
         bindings.Bind<PrefsService>();
         bindings.Bind<DataSaver>();
+        bindings.Bind<LocalisationService>();
         bindings.Bind<HapticsService>();
         bindings.Bind<AudioService>();
+        bindings.Bind<PlayerProfileService>();
         return bindings;
     }
 }
