@@ -3,6 +3,9 @@ using Harbourline.App.Persistence;
 using Harbourline.App.Services;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Services.Haptics;
+using Harbourline.Economy.Buffs;
+using Harbourline.Economy.Levels;
+using Harbourline.Economy.Wallet;
 
 namespace Harbourline.Composition;
 
@@ -14,10 +17,13 @@ internal static class ProjectContextInstaller
         SignalCatalogue.Declare(stage.Signals);
 
         var bindings = new Bindings();
-        bindings.BindInstance(ConfigCatalogue.Load(stage.Content));
+        bindings.BindInstance(ConfigCatalogue.Load(stage.Content).LoggingTo(stage.Log));
         bindings.Bind<PrefsService>();
         bindings.Bind<DataSaver>();
         bindings.Bind<LocalisationService>();
+        bindings.Bind<PlayerInventory>();
+        bindings.Bind<BuffService>();
+        bindings.Bind<PlayerProgressionService>();
         bindings.Bind<HapticsService>();
         bindings.Bind<AudioService>();
         bindings.Bind<PlayerProfileService>();

@@ -9,4 +9,7 @@ public interface IConfigProvider
 public sealed class ConfigProvider(IReadOnlyList<AbstractConfig> configs) : IConfigProvider
 {
     public T GetConfig<T>() => configs.OfType<T>().First();
+
+    /// <summary>The same data for one game, reporting to its log.</summary>
+    public ConfigProvider LoggingTo(Log log) => new([.. configs.Select(config => config.LoggingTo(log))]);
 }

@@ -1,0 +1,21 @@
+namespace Harbourline.Economy.Buffs;
+
+public enum BuffType { LoadingSpeed = 0 }
+
+public sealed class BuffData
+{
+    public BuffType buffType;
+    public int scoreThreshold;
+
+    /// <summary>A localisation key.</summary>
+    public string message = "";
+
+    /// <summary>A fraction: 0.25 is a quarter faster.</summary>
+    public float buffPercent;
+
+    /// <summary>Seconds of game time left.</summary>
+    public float duration;
+
+    /// <summary>Paid once, when the buff is started.</summary>
+    public int currency;
+}

@@ -1,0 +1,125 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Persistence;
+
+namespace Harbourline.Economy.Levels;
+
+/// <summary>Experience makes level-ups pending; they are applied one by one. The events carry the old and the new value.</summary>
+public interface IPlayerProgressionService : ISavable
+{
+    event Action<int, int>? OnLevelChanged;
+    event Action<int, int>? OnExperienceChanged;
+    event Action<int, int>? OnLevelUpsPendingCountChanged;
+
+    int Level { get; }
+    int Experience { get; set; }
+    int LevelUpsPendingCount { get; }
+
+    /// <summary>From 0 to 1; always 1 on the last level.</summary>
+    float GetCurrentLevelProgress();
+
+    /// <summary>On the last level, the requirement of that level.</summary>
+    int GetExperienceRequirementForNextLevel();
+
+    void ApplyNextLevelUp();
+    void ResetProgress();
+}
+
+public sealed class PlayerProgressionService : IPlayerProgressionService, IDisposable
+{
+    private const string ExperienceKey = "PlayerExperience";
+    private const string LevelKey = "PlayerLevel";
+    private const int FirstLevel = 1;
+
+    private readonly IPlayerProgressionConfig _config;
+    private readonly IDataSaver _dataSaver;
+    private readonly SignalBus _signals;
+    private int _experience;
+
+    public PlayerProgressionService(IConfigProvider configs, IDataSaver dataSaver, SignalBus signals)
+    {
+        (_dataSaver, _signals) = (dataSaver, signals);
+        _config = configs.GetConfig<IPlayerProgressionConfig>();
+        _experience = dataSaver.Load(ExperienceKey, 0);
+        Level = dataSaver.Load(LevelKey, FirstLevel);
+        if (Level < FirstLevel || Level > _config.GetMaxLevel())
+            throw new DamagedSaveException(LevelKey, $"there is no level {Level}");
+        CountPendingLevelUps();
+    }
+
+    public event Action<int, int>? OnLevelChanged;
+    public event Action<int, int>? OnExperienceChanged;
+    public event Action<int, int>? OnLevelUpsPendingCountChanged;
+
+    public int Level { get; private set; }
+    public int LevelUpsPendingCount { get; private set; }
+
+    public int Experience
+    {
+        get => _experience;
+        set
+        {
+            if (value == _experience)
+                return;
+
+            var old = _experience;
+            _experience = value;
+            OnExperienceChanged?.Invoke(old, value);
+            CountPendingLevelUps();
+            Save();
+        }
+    }
+
+    public float GetCurrentLevelProgress() => Level == _config.GetMaxLevel()
+        ? 1
+        : Interpolation.InverseLerp(_config.GetRequiredXPForLevel(Level), GetExperienceRequirementForNextLevel(), _experience);
+
+    public int GetExperienceRequirementForNextLevel() => _config.GetRequiredXPForLevel(Math.Min(Level + 1, _config.GetMaxLevel()));
+
+    public void ApplyNextLevelUp()
+    {
+        if (LevelUpsPendingCount == 0)
+            return;
+
+        LevelUpsPendingCount--;
+        Level++;
+        OnLevelChanged?.Invoke(Level - 1, Level);
+        OnLevelUpsPendingCountChanged?.Invoke(LevelUpsPendingCount + 1, LevelUpsPendingCount);
+        AnnounceLevel();
+    }
+
+    public void ResetProgress()
+    {
+        var (oldLevel, oldExperience) = (Level, _experience);
+        (Level, _experience) = (FirstLevel, 0);
+        CountPendingLevelUps();
+        OnExperienceChanged?.Invoke(oldExperience, 0);
+        OnLevelChanged?.Invoke(oldLevel, FirstLevel);
+        AnnounceLevel();
+    }
+
+    public void Save()
+    {
+        _dataSaver.Save(ExperienceKey, _experience);
+        _dataSaver.Save(LevelKey, Level);
+    }
+
+    public void Dispose() => Save();
+
+    private void AnnounceLevel()
+    {
+        Save();
+        _signals.Fire(new PlayerLevelChangedSignal(Level));
+    }
+
+    private void CountPendingLevelUps()
+    {
+        var earned = Level;
+        while (earned < _config.GetMaxLevel() && _experience >= _config.GetRequiredXPForLevel(earned + 1))
+            earned++;
+
+        var old = LevelUpsPendingCount;
+        LevelUpsPendingCount = earned - Level;
+        if (LevelUpsPendingCount != old)
+            OnLevelUpsPendingCountChanged?.Invoke(old, LevelUpsPendingCount);
+    }
+}
