@@ -1,26 +1,115 @@
+using System.Diagnostics.CodeAnalysis;
+using Harbourline.App.Configuration;
+using Harbourline.App.Persistence;
 using Harbourline.App.Ui;
 using Harbourline.Engine.Platform;
 
 namespace Harbourline.Composition;
 
-/// <summary>One run of the game, from start to quit. This is all that a host needs to know of it.</summary>
+/// <summary>
+/// The game from start to quit. This is all that a host needs to know of it. A loaded save is on trial until the world runs:
+/// if anything throws before that, the run is abandoned unsaved and a new one starts from the save before.
+/// </summary>
 public sealed class GameSession : IDisposable
 {
+    // Running work resumes one second after the world is built.
+    private const float RestoreTime = 1.1f;
+
+    private readonly Machine _machine;
+    private double _worldTime;
+    private Exception? _failure;
+    private bool _isOver;
+
     public GameSession(Machine machine)
     {
-        Stage = new Stage(machine);
-        Stage.Scenes.StartApplication(SceneCatalogue.All(), ProjectContextInstaller.Install(Stage));
-        Stage.Scenes.Load(SceneNames.Start);
+        _machine = machine;
+        ConfigCatalogue.Load(machine.Content);
+        machine.Store.Load();
+        StartRun();
     }
 
-    public Stage Stage { get; }
+    /// <summary>Replaced when a run is abandoned, so a host asks for it anew in every frame.</summary>
+    public Stage Stage { get; private set; }
 
-    public void Step(float realDeltaTime) => Stage.Step(realDeltaTime);
+    public void Step(float realDeltaTime)
+    {
+        if (_machine.Store.IsOnTrial)
+            StepOnTrial(realDeltaTime);
+        else
+            Stage.Step(realDeltaTime);
+    }
 
-    /// <summary>Quits: the services save as they are disposed, and then the store is flushed.</summary>
+    /// <summary>Quits in order: saves, disposes the contexts and flushes. A host that has crashed does not call this.</summary>
     public void Dispose()
     {
+        if (_isOver)
+            return;
+
+        _isOver = true;
+        var context = Stage.Scenes.Find(SceneNames.WorldMap)?.Context ?? Stage.Scenes.ApplicationContext;
+        var isStoreWhole = context.Resolve<IEnumerable<ISavable>>().TrySaveAll(Stage.Log);
         Stage.Dispose();
-        Stage.Machine.Store.Flush();
+        if (isStoreWhole)
+            _machine.Store.Flush();
+    }
+
+    [MemberNotNull(nameof(Stage))]
+    private void StartRun()
+    {
+        (Stage, _worldTime, _failure) = (new Stage(_machine), 0, null);
+        Watch(() => Stage.Scenes.StartApplication(SceneCatalogue.All(), ProjectContextInstaller.Install(Stage)));
+        if (_failure is null || !_machine.Store.IsOnTrial)
+            Stage.Scenes.Load(SceneNames.Start);
+        else
+            StartOver(_failure);
+    }
+
+    private void StepOnTrial(float realDeltaTime)
+    {
+        Watch(() => Stage.Step(realDeltaTime));
+        if (Stage.HasFocus && Stage.Scenes.IsLoaded(SceneNames.WorldMap))
+            _worldTime += Stage.Clock.DeltaTime;
+
+        if (_failure is not null && _machine.Store.IsOnTrial)
+            StartOver(_failure);
+        else if (_worldTime > RestoreTime)
+            _machine.Store.Accept();
+    }
+
+    // The engine logs most failures and carries on, so the log is where they show.
+    private void Watch(Action work)
+    {
+        _machine.Log.Written += NoteFailure;
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (_machine.Store.IsOnTrial && MayComeFromSave(exception))
+        {
+            _failure ??= exception;
+        }
+        finally
+        {
+            _machine.Log.Written -= NoteFailure;
+        }
+    }
+
+    private void NoteFailure(LogEntry entry)
+    {
+        if (entry.Exception is { } exception && MayComeFromSave(exception))
+            _failure ??= exception;
+    }
+
+    private static bool MayComeFromSave(Exception exception) => CauseOf(exception) is not BrokenContentException;
+
+    // The container wraps what a constructor throws.
+    private static Exception CauseOf(Exception exception) =>
+        exception is DamagedSaveException or { InnerException: null } ? exception : CauseOf(exception.InnerException);
+
+    private void StartOver(Exception failure)
+    {
+        Stage.Dispose();
+        _machine.Store.Reject(CauseOf(failure).Message);
+        StartRun();
     }
 }

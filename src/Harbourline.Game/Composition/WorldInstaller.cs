@@ -1,3 +1,4 @@
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
 
 namespace Harbourline.Composition;
@@ -8,6 +9,6 @@ internal static class WorldInstaller
     {
         scene.Bindings.Bind<ContainerService>();
         scene.Bindings.Bind<ContainerUnlocker>();
-        return new();
+        return new Node().With(new ReactOnApplicationFocus());
     }
 }

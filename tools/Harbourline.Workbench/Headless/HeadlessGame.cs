@@ -66,7 +66,13 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame Restart()
     {
         Dispose();
-        _options = _options with { Save = Host.Store.Flushed };
+        return Crash();
+    }
+
+    /// <summary>Starts again from what was last flushed, as after a power cut.</summary>
+    public HeadlessGame Crash()
+    {
+        _options = _options with { SaveFiles = Host.Store.Files };
         Host = new HeadlessHost(_options);
         _session = new GameSession(Host.Machine);
         return this;

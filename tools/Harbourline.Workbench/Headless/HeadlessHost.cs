@@ -15,7 +15,8 @@ public sealed class HeadlessHost
     public HeadlessHost(HeadlessOptions options)
     {
         Device = new HeadlessDevice { DeviceLanguage = options.DeviceLanguage, HasConsole = options.HasConsole };
-        Store = new MemoryStore(options.Save);
+        var log = new Log();
+        Store = new MemoryStore(options.SaveFiles ?? FilesOf(options.Save), log);
         Machine = new Machine
         {
             Application = Device,
@@ -25,7 +26,7 @@ public sealed class HeadlessHost
             Store = Store,
             Content = SharedContent,
             Screen = new Screen { Size = options.ScreenSize },
-            Log = new Log(),
+            Log = log,
             Seed = options.Seed,
         };
         Machine.Log.Written += Keep;
@@ -39,6 +40,9 @@ public sealed class HeadlessHost
     public IEnumerable<LogEntry> Log => _log;
 
     public List<LogEntry> Errors { get; } = [];
+
+    private static Dictionary<SaveGeneration, string> FilesOf(IReadOnlyDictionary<string, object> records) =>
+        records.Count == 0 ? [] : new() { [SaveGeneration.Current] = KeyValueStore.ToJson(records) };
 
     private void Keep(LogEntry entry)
     {

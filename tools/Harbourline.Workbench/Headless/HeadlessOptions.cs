@@ -1,3 +1,5 @@
+using Harbourline.Engine.Platform;
+
 namespace Harbourline.Workbench.Headless;
 
 public sealed record HeadlessOptions
@@ -9,6 +11,9 @@ public sealed record HeadlessOptions
 
     /// <summary>The saved game to start from: JSON texts and numbers by key.</summary>
     public IReadOnlyDictionary<string, object> Save { get; init; } = new Dictionary<string, object>();
+
+    /// <summary>The texts of the save files, which may be damaged. When given, they replace <see cref="Save"/>.</summary>
+    public IReadOnlyDictionary<SaveGeneration, string>? SaveFiles { get; init; }
 
     /// <summary>Without this, an error in the log throws from the frame in which it was written.</summary>
     public bool AllowErrors { get; init; }

@@ -3,23 +3,31 @@ using Harbourline.Engine.Platform;
 namespace Harbourline.Workbench.Headless;
 
 /// <summary>A saved game in memory. Like a file, it hands the next run only what was flushed.</summary>
-public sealed class MemoryStore(IReadOnlyDictionary<string, object> saved) : IKeyValueStore
+public sealed class MemoryStore(IReadOnlyDictionary<SaveGeneration, string> files, Log log) : KeyValueStore(log)
 {
-    private readonly Dictionary<string, object> _values = new(saved);
+    public Dictionary<SaveGeneration, string> Files { get; } = new(files);
 
-    public IReadOnlyDictionary<string, object> Flushed { get; private set; } = saved;
+    /// <summary>The saves that could not be restored.</summary>
+    public List<string> Rejected { get; } = [];
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    /// <summary>The records of the current save.</summary>
+    public IReadOnlyDictionary<string, object> Flushed => FromJson(Read(SaveGeneration.Current) ?? "{}");
 
-    public string GetString(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
+    protected override string? Read(SaveGeneration generation) => Files.GetValueOrDefault(generation);
 
-    public double GetNumber(string key, double fallback) => _values.GetValueOrDefault(key) as double? ?? fallback;
+    protected override void Write(string json, bool keepReplaced)
+    {
+        if (keepReplaced && Read(SaveGeneration.Current) is { } replaced)
+            Files[SaveGeneration.Previous] = replaced;
+        Files[SaveGeneration.Current] = json;
+    }
 
-    public void SetString(string key, string value) => _values[key] = value;
+    protected override void Delete(SaveGeneration generation) => Files.Remove(generation);
 
-    public void SetNumber(string key, double value) => _values[key] = value;
-
-    public void DeleteAll() => _values.Clear();
-
-    public void Flush() => Flushed = new Dictionary<string, object>(_values);
+    protected override string MoveAside(SaveGeneration generation)
+    {
+        Rejected.Add(Files[generation]);
+        Delete(generation);
+        return $"rejected save {Rejected.Count}";
+    }
 }
