@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Harbourline.App.Configuration;
+using Harbourline.Desktop.Graphics;
+
+namespace Harbourline.Desktop;
+
+/// <summary>What the command lines of the game and of its tools have in common.</summary>
+public static class CommandLines
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+    private const int MaxSide = 8192;
+
+    public static Option<Vector2> SizeOption() => new("--size")
+    {
+        Description = "The size of the window, 1280x720 unless given",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => new(1280, 720),
+        CustomParser = ParseSize,
+    };
+
+    /// <summary>Runs a command and returns its exit code. A mistake or a failed start is reported in one line.</summary>
+    public static int Run(Command command, string name, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var mistake, ..])
+            return Report($"{name}: {mistake.Message} See --help.", BadUsage);
+
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception exception) when (exception.GetBaseException() is CannotStartException or BrokenContentException)
+        {
+            return Report($"{name} cannot start: {exception.GetBaseException().Message}", Failure);
+        }
+    }
+
+    private static int Report(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+
+    private static Vector2 ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second]
+            && int.TryParse(first, out var width) && width is >= GlWindow.MinWidth and <= MaxSide
+            && int.TryParse(second, out var height) && height is >= GlWindow.MinHeight and <= MaxSide)
+        {
+            return new(width, height);
+        }
+
+        argument.AddError($"--size must be from {GlWindow.MinWidth}x{GlWindow.MinHeight} to {MaxSide}x{MaxSide}, not '{text}'.");
+        return default;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Harbourline.Composition;
+using Harbourline.Desktop.Devices;
+using Harbourline.Desktop.Graphics;
+using Harbourline.Desktop.Storage;
+using Harbourline.Engine.Platform;
+using SDL;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Harbourline.Desktop;
+
+/// <summary>Runs the game in a window until the player closes it or the system asks it to end.</summary>
+internal sealed unsafe class DesktopHost : IDisposable
+{
+    // How often a resting game looks for a reason to wake.
+    private static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly DesktopApplication _application;
+    private readonly GlWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly GamepadRumble _rumble;
+    private readonly WindowInput _input = new();
+    private readonly Screen _screen = new();
+
+    private DesktopHost(DesktopApplication application, Vector2 size)
+    {
+        // The press that brings the window to the front counts, and a touch is not also a click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+
+        _application = application;
+        _window = GlWindow.Open(size);
+        _renderer = new FrameRenderer(_window.Gl);
+        _rumble = new GamepadRumble();
+        _screen.Size = _window.PixelSize;
+    }
+
+    public static void Play(string dataPath, Vector2 size, bool hasConsole)
+    {
+        using var folder = new DataFolder(dataPath);
+        var log = new Log();
+        log.Written += new LogFile(folder.PathOf("log.txt"), Console.Error).Write;
+
+        var application = new DesktopApplication(log, hasConsole);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, application);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, application);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, application);
+
+        using var host = new DesktopHost(application, size);
+        host.Run(folder, log);
+    }
+
+    public void Dispose()
+    {
+        _rumble.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, IApplication application) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            application.Quit();
+        });
+
+    private void Run(DataFolder folder, Log log)
+    {
+        log.Info($"Harbourline {_application.Version} starts, drawing with {_window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        var content = ContentStore.Shipped();
+        log.Guard(content, ShowIcon);
+
+        var session = new GameSession(new Machine
+        {
+            Application = _application,
+            Input = _input,
+            Audio = new SilentAudio(),
+            Vibrator = _rumble,
+            Store = new SaveFile(folder.Root, log),
+            Content = content,
+            Screen = _screen,
+            Log = log,
+            Seed = Random.Shared.Next(),
+            LoadsInBackground = true,
+        });
+        Loop(session);
+
+        // Only a game that ran to its end is saved: after a crash, the last good save is worth more.
+        session.Dispose();
+        log.Info("Harbourline quits");
+    }
+
+    private void Loop(GameSession session)
+    {
+        var (clock, pacer) = (Stopwatch.StartNew(), new FramePacer());
+        var previous = TimeSpan.Zero;
+        while (!_application.IsQuitting)
+        {
+            var needsRedraw = PumpEvents(session.Stage);
+            var now = clock.Elapsed;
+            session.Step((float)(now - previous).TotalSeconds);
+            previous = now;
+
+            FollowTyping();
+            if (_input.HasFocus || needsRedraw)
+                Draw(session.Stage);
+            Thread.Sleep(_input.HasFocus ? pacer.WaitAfterFrame(clock.Elapsed, _application.TargetFrameRate) : RestInterval);
+        }
+    }
+
+    /// <summary>Returns whether the window has lost its picture.</summary>
+    private bool PumpEvents(Stage stage)
+    {
+        var needsRedraw = false;
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                _application.Quit();
+            needsRedraw |= happened.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+
+            _rumble.Handle(happened);
+            _input.Handle(happened, _window.Size, _window.PixelSize);
+            if (stage.HasFocus && !_input.HasFocus)
+                _rumble.Stop();
+            stage.SetFocus(_input.HasFocus);
+        }
+
+        _screen.Size = _window.PixelSize;
+        return needsRedraw;
+    }
+
+    private void FollowTyping()
+    {
+        if (_input.IsTyping != SDL_TextInputActive(_window.Handle))
+            _ = _input.IsTyping ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);
+    }
+
+    private void Draw(Stage stage)
+    {
+        _renderer.Draw(stage);
+        _renderer.CopyToWindow();
+        _window.Present();
+    }
+
+    private void ShowIcon(ContentStore content)
+    {
+        using var svg = new SKSvg();
+        if (svg.Load(content.PathOf(new Sprite("icons/app").File)) is { } picture)
+            _window.SetIcon(picture);
+    }
+}

@@ -1,0 +1,68 @@
+using Harbourline.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Harbourline.Desktop.Graphics;
+
+/// <summary>The GPU's copies of meshes. A mesh is uploaded when it is first drawn, and dropped when it has long been unused.</summary>
+internal sealed unsafe class MeshBuffers(GL gl)
+{
+    private const int FramesKept = 1000;
+
+    // The floats in each member of a vertex, in the order of the shaders' inputs.
+    private static ReadOnlySpan<int> VertexLayout => [3, 3, 4, 2];
+
+    private readonly Dictionary<Mesh, Upload> _uploads = [];
+    private long _frame;
+
+    public void Draw(Mesh mesh, int copies = 1)
+    {
+        if (!_uploads.TryGetValue(mesh, out var upload))
+            _uploads.Add(mesh, upload = Send(mesh));
+
+        upload.LastFrame = _frame;
+        gl.BindVertexArray(upload.VertexArray);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
+    }
+
+    public void EndFrame()
+    {
+        gl.BindVertexArray(0);
+        if (++_frame % FramesKept != 0)
+            return;
+
+        foreach (var (mesh, upload) in _uploads)
+        {
+            if (_frame - upload.LastFrame <= FramesKept)
+                continue;
+
+            gl.DeleteVertexArray(upload.VertexArray);
+            gl.DeleteBuffers([upload.Vertices, upload.Indices]);
+            _uploads.Remove(mesh);
+        }
+    }
+
+    private Upload Send(Mesh mesh)
+    {
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(upload.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+
+        var (input, offset) = (0u, 0);
+        foreach (var floats in VertexLayout)
+        {
+            gl.EnableVertexAttribArray(input);
+            gl.VertexAttribPointer(input++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+
+        return upload;
+    }
+
+    private sealed record Upload(uint VertexArray, uint Vertices, uint Indices)
+    {
+        public long LastFrame { get; set; }
+    }
+}
