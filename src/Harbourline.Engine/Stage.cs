@@ -84,5 +84,9 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Unloads every scene, newest first, and then disposes the application's services.</summary>
-    public void Dispose() => Scenes.Dispose();
+    public void Dispose()
+    {
+        Scenes.Dispose();
+        Ui.Dispose();
+    }
 }

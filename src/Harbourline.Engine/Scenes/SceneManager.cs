@@ -52,6 +52,8 @@ public sealed class SceneManager(Stage stage) : IDisposable
 
     public bool IsLoaded(string name) => Find(name) is not null;
 
+    public bool IsLoading(string name) => _operations.Exists(operation => operation.IsLoad && operation.Definition.Name == name);
+
     /// <summary>The newest loaded copy of a scene.</summary>
     public Scene? Find(string name)
     {
@@ -81,7 +83,7 @@ public sealed class SceneManager(Stage stage) : IDisposable
         {
             if (!operation.Preparation.IsCompleted)
                 operation.Progress += (SceneOperation.ReadyProgress - operation.Progress) * CreepRate * stage.Clock.DeltaTime;
-            else if (operation.AllowActivation)
+            else if (operation.AllowActivation && _operations.Find(other => other.Definition == operation.Definition) == operation)
                 CarryOut(operation);
             else
                 operation.Progress = SceneOperation.ReadyProgress;

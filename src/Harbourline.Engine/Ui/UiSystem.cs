@@ -1,12 +1,88 @@
+using Harbourline.Engine.Maths;
+using SkiaSharp;
+
 namespace Harbourline.Engine.Ui;
 
-public sealed class UiSystem(Stage stage)
+/// <summary>All the canvases of a game. They are laid out only when something draws them, points at them or asks for a size.</summary>
+public sealed class UiSystem : IDisposable
 {
-    public Stage Stage => stage;
+    // Shadows and outlines reach this far out of a widget, in units.
+    private const float PaintOverhang = 60;
 
-    public bool IsPointerOverUi => false;
+    private readonly Stage _stage;
+    private readonly DrawList _drawList = new();
+    private readonly PointerRouter _router;
+    private Painter? _painter;
 
-    public void Paint(SkiaSharp.SKCanvas canvas) { }
+    internal UiSystem(Stage stage) => (_stage, _router, Pictures) = (stage, new PointerRouter(this, stage.Input), new PictureCache(stage));
 
-    internal void RoutePointer() { }
+    public PictureCache Pictures { get; }
+
+    /// <summary>Whether the language reads from right to left, which turns every widget that <see cref="Widget.Mirrors"/>.</summary>
+    public bool IsRightToLeft { get; set; }
+
+    public float PixelsPerUnit => Math.Min(_stage.Screen.Width / Canvas.ReferenceSize.X, _stage.Screen.Height / Canvas.ReferenceSize.Y);
+
+    /// <summary>The screen's size in units.</summary>
+    public Vector2 ViewSize => _stage.Screen.Size / PixelsPerUnit;
+
+    public Rect ScreenRect => new(Vector2.Zero, _stage.Screen.Size);
+
+    /// <summary>Whether the pointer is aimed at the interface. A finger keeps the answer with which it came down.</summary>
+    public bool IsPointerOverUi => _router.IsOverUi;
+
+    /// <summary>Whether the interface hides the whole 3-D view.</summary>
+    public bool CoversScreen => IndexOfCover(Place()) >= 0;
+
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>The active widgets from back to front. The list is reused by the next call.</summary>
+    public IReadOnlyList<PlacedWidget> Place() => _drawList.Rebuild(Canvases, ScreenRect);
+
+    /// <summary>The frontmost widget that catches the pointer at a screen position.</summary>
+    public Widget? HitTest(Vector2 point)
+    {
+        var widgets = Place();
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i] is { TakesPointer: true, Widget.BlocksPointer: true } placed && placed.Contains(point))
+                return placed.Widget;
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws the interface on a canvas that is measured in screen pixels.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        _painter ??= new Painter(Pictures);
+        var (widgets, pixelsPerUnit) = (Place(), PixelsPerUnit);
+        for (var i = Math.Max(IndexOfCover(widgets), 0); i < widgets.Count; i++)
+        {
+            if (widgets[i] is { Widget: Graphic, Alpha: > 0 } placed && placed.Bounds.Inflate(PaintOverhang * pixelsPerUnit).Overlaps(placed.Clip))
+                _painter.Paint(canvas, placed, _stage.Screen.Height, pixelsPerUnit);
+        }
+
+        Pictures.Trim();
+    }
+
+    public void Dispose()
+    {
+        _painter?.Dispose();
+        Pictures.Dispose();
+    }
+
+    internal void RoutePointer() => _router.Update();
+
+    private int IndexOfCover(IReadOnlyList<PlacedWidget> widgets)
+    {
+        var screen = ScreenRect.Inflate(-0.5f);
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i] is { Widget.IsOpaque: true, Alpha: >= 1 } placed && placed.Bounds.Intersect(placed.Clip).Contains(screen))
+                return i;
+        }
+
+        return -1;
+    }
 }

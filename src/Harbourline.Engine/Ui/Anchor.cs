@@ -1,0 +1,18 @@
+namespace Harbourline.Engine.Ui;
+
+/// <summary>Points of a rectangle, as fractions of its size with y up.</summary>
+public static class Anchor
+{
+    public static Vector2 TopLeft => new(0, 1);
+    public static Vector2 Top => new(0.5f, 1);
+    public static Vector2 TopRight => new(1, 1);
+    public static Vector2 Left => new(0, 0.5f);
+    public static Vector2 Centre => new(0.5f, 0.5f);
+    public static Vector2 Right => new(1, 0.5f);
+    public static Vector2 BottomLeft => new(0, 0);
+    public static Vector2 Bottom => new(0.5f, 0);
+    public static Vector2 BottomRight => new(1, 0);
+}
+
+/// <summary>Where things stand when there is room to spare. The start is the top, or the side on which reading begins.</summary>
+public enum Align { Start, Centre, End }

@@ -1,0 +1,104 @@
+using Harbourline.Engine.Maths;
+using SkiaSharp;
+
+namespace Harbourline.Engine.Ui;
+
+/// <summary>What a widget draws with. Its paints carry the widget's fade, and each is good until the next one is asked for.</summary>
+public sealed class Painter(PictureCache pictures) : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shaded = new() { IsAntialias = true };
+    private readonly Dictionary<float, SKPaint> _blurs = [];
+    private readonly Dictionary<SKColor, SKPaint> _tints = [];
+    private float _alpha;
+    private float _picturePixelsPerUnit;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+
+    public SKPaint Solid(Color color) => Faded(_fill, color);
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        _stroke.StrokeWidth = width;
+        return Faded(_stroke, color);
+    }
+
+    public SKPaint Shaded(SKShader shader)
+    {
+        _shaded.Shader = shader;
+        return Faded(_shaded, Color.White);
+    }
+
+    public SKPaint Blurred(Color color, float blur)
+    {
+        if (!_blurs.TryGetValue(blur, out var paint))
+            _blurs[blur] = paint = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
+        return Faded(paint, color);
+    }
+
+    /// <summary>Draws a picture in the middle of a box, as large as fits.</summary>
+    public void DrawPicture(Sprite sprite, SKRect box, Color tint)
+    {
+        if (pictures.Get(sprite, new Vector2(box.Width, box.Height) * _picturePixelsPerUnit) is { } bitmap)
+            Canvas.DrawImage(bitmap, box.AspectFit(new SKSize(bitmap.Width, bitmap.Height)), Smooth, Tinted(tint));
+    }
+
+    /// <summary>Repeats a picture from left to right at the full height.</summary>
+    public void TilePicture(Sprite sprite, Vector2 size, Color tint)
+    {
+        const float WidestTile = 8;
+        if (pictures.Get(sprite, new Vector2(WidestTile, 1) * size.Y * _picturePixelsPerUnit) is not { } bitmap)
+            return;
+
+        var width = size.Y * bitmap.Width / bitmap.Height;
+        for (var x = 0f; x < size.X; x += width)
+            Canvas.DrawImage(bitmap, SKRect.Create(x, 0, width, size.Y), Smooth, Tinted(tint));
+    }
+
+    public void Dispose()
+    {
+        foreach (var paint in _blurs.Values.Concat(_tints.Values).Concat([_fill, _stroke, _shaded]))
+            paint.Dispose();
+    }
+
+    internal void Paint(SKCanvas canvas, in PlacedWidget placed, float screenHeight, float pixelsPerUnit)
+    {
+        var (size, toScreen, clip) = (placed.Widget.LaidOutSize, placed.ToScreen, placed.Clip);
+        (Canvas, _alpha) = (canvas, placed.Alpha);
+
+        // Pictures are made at their resting size, or at half again, twice, ... so that a pulse does not make one every frame.
+        var magnification = Math.Max(toScreen.X.Length() / pixelsPerUnit, 1);
+        _picturePixelsPerUnit = pixelsPerUnit * MathF.Ceiling(magnification * 2 - 0.3f) / 2;
+
+        var matrix = new Matrix3x2(1, 0, 0, -1, 0, size.Y) * toScreen * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
+        var saved = canvas.Save();
+        canvas.ClipRect(new SKRect(clip.Min.X, screenHeight - clip.Max.Y, clip.Max.X, screenHeight - clip.Min.Y));
+        canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        placed.Widget.Paint(this, size);
+        canvas.RestoreToCount(saved);
+    }
+
+    private SKPaint Faded(SKPaint paint, Color color)
+    {
+        paint.Color = ToSkia(color.WithAlpha(color.A * _alpha));
+        return paint;
+    }
+
+    private SKPaint Tinted(Color tint)
+    {
+        var opaque = ToSkia(tint.WithAlpha(1));
+        if (!_tints.TryGetValue(opaque, out var paint))
+        {
+            _tints[opaque] = paint = new SKPaint();
+            if (opaque != SKColors.White)
+                paint.ColorFilter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+
+        return Faded(paint, tint);
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Harbourline.Engine.Ui;
+
+/// <summary>Turns the vector pictures into bitmaps of the size at which they are seen, and keeps the recently used ones.</summary>
+public sealed class PictureCache(Stage stage) : IDisposable
+{
+    private const long BudgetInBytes = 32 << 20;
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> _entries = [];
+    private long _bytes;
+
+    /// <summary>Reads a picture, once for all games. Any thread may ask.</summary>
+    public static SKPicture Load(ContentStore content, Sprite sprite) => content.Get(sprite.File, store =>
+    {
+        var svg = new SKSvg();
+        return svg.Load(store.PathOf(sprite.File)) is null ? throw new InvalidDataException($"{sprite.File} is not a picture") : svg;
+    }).Picture!;
+
+    /// <summary>Starts on a large picture that will soon be shown at this size in units, so that its first frame does not stall.</summary>
+    public void Warm(Sprite sprite, Vector2 size)
+    {
+        if (!stage.Machine.LoadsInBackground)
+            return;
+
+        var bitmap = EntryFor(sprite, size * stage.Ui.PixelsPerUnit).Bitmap;
+        Task.Run(() => bitmap.Value);
+    }
+
+    public void Dispose()
+    {
+        foreach (var key in _entries.Keys)
+            Evict(key);
+    }
+
+    /// <summary>The picture, as large as fits into a box of pixels; null for one that cannot be read, which is logged once.</summary>
+    internal SKImage? Get(Sprite sprite, Vector2 box)
+    {
+        var entry = EntryFor(sprite, box);
+        try
+        {
+            return entry.IsBroken ? null : entry.Bitmap.Value;
+        }
+        catch (Exception exception)
+        {
+            entry.IsBroken = true;
+            stage.Log.Error(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Drops the pictures that were seen longest ago, never one of this frame, until the rest are within the budget.</summary>
+    internal void Trim()
+    {
+        while (_bytes > BudgetInBytes && _entries.MinBy(pair => pair.Value.LastFrame) is var oldest && oldest.Value.LastFrame < stage.Clock.Frame)
+            Evict(oldest.Key);
+    }
+
+    private static SKImage Rasterise(SKPicture picture, int boxWidth, int boxHeight)
+    {
+        var bounds = picture.CullRect;
+        var scale = Math.Min(boxWidth / bounds.Width, boxHeight / bounds.Height);
+        var info = new SKImageInfo(Math.Max((int)MathF.Round(bounds.Width * scale), 1), Math.Max((int)MathF.Round(bounds.Height * scale), 1));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / bounds.Width, info.Height / bounds.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    private Entry EntryFor(Sprite sprite, Vector2 box)
+    {
+        var key = (sprite, Math.Max((int)MathF.Round(box.X), 1), Math.Max((int)MathF.Round(box.Y), 1));
+        var entry = _entries.GetValueOrDefault(key) ?? Add(key);
+        entry.LastFrame = stage.Clock.Frame;
+        return entry;
+    }
+
+    private Entry Add((Sprite Sprite, int Width, int Height) key)
+    {
+        _bytes += 4L * key.Width * key.Height;
+        return _entries[key] = new Entry(new(() => Rasterise(Load(stage.Content, key.Sprite), key.Width, key.Height)));
+    }
+
+    private void Evict((Sprite Sprite, int Width, int Height) key)
+    {
+        _bytes -= 4L * key.Width * key.Height;
+        if (_entries.Remove(key, out var entry) && entry.Bitmap.IsValueCreated)
+            entry.Bitmap.Value.Dispose();
+    }
+
+    private sealed class Entry(Lazy<SKImage> bitmap)
+    {
+        public Lazy<SKImage> Bitmap => bitmap;
+        public long LastFrame { get; set; }
+        public bool IsBroken { get; set; }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Harbourline.App.Ui.Animations;
+
+/// <summary>The animation of a whole window or popup. The window manager plays its hide before it unloads the scene.</summary>
+public abstract class SceneActiveAnimation : UIActiveAnimation
+{
+    private FlowSource? _hidden;
+
+    protected SceneActiveAnimation() => IgnoreStartAnimation = false;
+
+    /// <summary>Plays the hide, and ends when the scene is out of sight, also if something else takes it away first.</summary>
+    public Flow HideAndWait()
+    {
+        if (!Node.ActiveInHierarchy)
+            return Flow.Completed;
+
+        var hidden = _hidden ??= new FlowSource();
+        Active = false;
+        return hidden.Flow;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        var hidden = _hidden;
+        _hidden = null;
+        hidden?.TryComplete();
+    }
+}
