@@ -59,7 +59,7 @@ public class Label(Font font, float fontSize) : Graphic
             _drawn = (key, new TextDrawing(key.Item1, size, new(alignment, 0.5f), RightToLeft, VisibleCharacters));
         }
 
-        _drawn.Value.Drawing.Paint(painter, Color, Outline);
+        _drawn!.Value.Drawing.Paint(painter, Color, Outline);
     }
 
     protected override Vector2 MeasureContent(float availableWidth)

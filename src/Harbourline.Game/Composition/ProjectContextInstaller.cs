@@ -3,6 +3,8 @@ using Harbourline.App.Persistence;
 using Harbourline.App.Services;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Services.Haptics;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
@@ -17,6 +19,7 @@ internal static class ProjectContextInstaller
         SignalCatalogue.Declare(stage.Signals);
 
         var bindings = new Bindings();
+        bindings.Bind<UiManager>();
         bindings.BindInstance(ConfigCatalogue.Load(stage.Content).LoggingTo(stage.Log));
         bindings.Bind<PrefsService>();
         bindings.Bind<DataSaver>();
@@ -27,6 +30,7 @@ internal static class ProjectContextInstaller
         bindings.Bind<HapticsService>();
         bindings.Bind<AudioService>();
         bindings.Bind<PlayerProfileService>();
+        bindings.Bind<CustomInputModule>();
         return bindings;
     }
 }

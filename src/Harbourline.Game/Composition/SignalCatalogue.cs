@@ -1,3 +1,4 @@
+using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 
@@ -7,6 +8,9 @@ internal static class SignalCatalogue
 {
     public static void Declare(SignalBus signals)
     {
+        signals.Declare<PortUnselectedSignal>();
+        signals.Declare<CityUnselectedSignal>();
+        signals.Declare<DeliverCollectBeforeCloseSignal>();
         signals.Declare<PlayerLevelChangedSignal>();
         signals.Declare<BuffStartedSignal>();
         signals.Declare<BuffExpiredSignal>();
