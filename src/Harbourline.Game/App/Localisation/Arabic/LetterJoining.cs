@@ -29,7 +29,7 @@ internal static class LetterJoining
                 letter = (char)(FirstLigature + 2 * alef + final);
                 i++;
             }
-            else if (FormCount(letter) > 0)
+            else if (FormCount(letter) > 1)
             {
                 letter = (char)(IsolatedForm(letter) + final + (AreJoined(letter, next) ? 2 : 0));
             }
