@@ -39,6 +39,7 @@ public sealed class HeadlessHost
     /// <summary>The latest entries of the log, oldest first.</summary>
     public IEnumerable<LogEntry> Log => _log;
 
+    /// <summary>Also the warnings about missing texts, which a player would see as bare keys.</summary>
     public List<LogEntry> Errors { get; } = [];
 
     private static Dictionary<SaveGeneration, string> FilesOf(IReadOnlyDictionary<string, object> records) =>
@@ -49,7 +50,7 @@ public sealed class HeadlessHost
         if (_log.Count == RecentEntries)
             _log.Dequeue();
         _log.Enqueue(entry);
-        if (entry.Level == LogLevel.Error)
+        if (entry.Level == LogLevel.Error || entry.Message.StartsWith("Loca key "))
             Errors.Add(entry);
     }
 }

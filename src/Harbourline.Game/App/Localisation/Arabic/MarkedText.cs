@@ -5,12 +5,8 @@ using System.Text.RegularExpressions;
 namespace Harbourline.App.Localisation.Arabic;
 
 /// <summary>An opening tag, inside the one that was open before it.</summary>
-internal sealed class OpenTag(string text, string name, OpenTag? outer)
+internal sealed record OpenTag(string Text, string Name, OpenTag? Outer)
 {
-    public string Text => text;
-    public string Name => name;
-    public OpenTag? Outer => outer;
-
     public bool Encloses(OpenTag? tag) => tag is not null && (tag == this || Encloses(tag.Outer));
 }
 
@@ -81,7 +77,7 @@ internal static partial class MarkedText
 
     // Pairs may overlap, so the tag to close is not always the innermost.
     private static OpenTag? Close(OpenTag? tag, string name) =>
-        tag is null || tag.Name == name ? tag?.Outer : new OpenTag(tag.Text, tag.Name, Close(tag.Outer, name));
+        tag is null || tag.Name == name ? tag?.Outer : tag with { Outer = Close(tag.Outer, name) };
 
     private static void ChangeTags(StringBuilder text, OpenTag? from, OpenTag? to)
     {
