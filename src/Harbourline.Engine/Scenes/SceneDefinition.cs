@@ -8,7 +8,7 @@ public sealed record SceneDefinition(string Name, string? Parent, Func<SceneBuil
     /// <summary>Slow work that fills the content store before the scene is built. It may run on a worker thread.</summary>
     public Action<ContentStore>? Prepare { get; init; }
 
-    /// <summary>A camera sees only the scenes that share the space of its own.</summary>
+    /// <summary>Only the scenes that share the space of the main camera are seen and touched, canvases included.</summary>
     public string Space { get; init; } = "World";
 }
 

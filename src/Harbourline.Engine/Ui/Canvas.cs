@@ -33,6 +33,9 @@ public class Canvas : Widget
     /// <summary>Brings it up to date for drawing or for the pointer; false when there is nothing of it to see.</summary>
     internal virtual bool Prepare()
     {
+        if (Scene?.Stage.Rendering.MainCamera is { } camera && !camera.Sees(this))
+            return false;
+
         UpdateLayout();
         return true;
     }

@@ -1,6 +1,7 @@
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
+using Harbourline.Minigame;
 
 namespace Harbourline.Composition;
 
@@ -10,6 +11,7 @@ internal static class SignalCatalogue
     {
         signals.Declare<PortUnselectedSignal>();
         signals.Declare<CityUnselectedSignal>();
+        signals.Declare<TarvexCompletedSignal>();
         signals.Declare<DeliverCollectBeforeCloseSignal>();
         signals.Declare<PlayerLevelChangedSignal>();
         signals.Declare<BuffStartedSignal>();

@@ -8,6 +8,9 @@ public interface IUiManager
 
     int LoadedWindowsCount { get; }
 
+    /// <summary>While set, queued windows wait even when nothing blocks them.</summary>
+    bool HoldsQueuedWindows { get; set; }
+
     /// <summary>The window counts as open from this call on, before its scene has loaded.</summary>
     Flow ShowWindow(string windowName);
 

@@ -12,6 +12,17 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
 
     public int LoadedWindowsCount => _loadedWindows.Count;
 
+    public bool HoldsQueuedWindows
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                RaiseCountChanged();
+        }
+    }
+
     public async Flow ShowWindow(string windowName)
     {
         log.Info($"Showing window: {windowName}");
@@ -31,7 +42,8 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
         // A window that is fading out still blocks: it may have a reward or a level-up to apply when it is destroyed.
         void TryShow(int count)
         {
-            if (isShown || (isLastWindow ? IsLastWindow(windows) : IsWindowOpen(windows)) || windows.Any(IsClosing))
+            var isBlocked = (isLastWindow ? IsLastWindow(windows) : IsWindowOpen(windows)) || windows.Any(IsClosing);
+            if (isShown || isBlocked || HoldsQueuedWindows)
                 return;
 
             isShown = true;
