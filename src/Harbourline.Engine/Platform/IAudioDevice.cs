@@ -5,6 +5,9 @@ namespace Harbourline.Engine.Platform;
 public interface IAudioDevice
 {
     IAudioSource CreateSource();
+
+    /// <summary>Has a clip made ready in the background, ahead of its first use.</summary>
+    void Preload(AudioClip clip);
 }
 
 public interface IAudioSource
@@ -15,5 +18,6 @@ public interface IAudioSource
     /// <summary>Plays a clip over whatever the source is already playing.</summary>
     void PlayOnce(AudioClip clip, float volume);
 
+    /// <summary>Ends the looping clip.</summary>
     void Stop();
 }

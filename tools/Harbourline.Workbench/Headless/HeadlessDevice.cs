@@ -32,6 +32,10 @@ public sealed class HeadlessDevice : IApplication, IInputSource, IAudioDevice, I
 
     public IAudioSource CreateSource() => new Source(this);
 
+    public void Preload(AudioClip clip)
+    {
+    }
+
     public void Vibrate(float intensity, float sharpness, float seconds) => Vibrations++;
 
     public void Stop()

@@ -1,11 +1,29 @@
 using Harbourline.App.Configuration;
 using Harbourline.Engine.Audio;
+using Harbourline.Engine.Audio.Synthesis;
 
 namespace Harbourline.App.Services.Audio;
 
 public enum AudioClipType { ONE_PLAY, REPEATING }
 
-public sealed record AudioData(AudioClipTriggerType AudioTrigger, AudioClipType AudioType, AudioClip Sound, float Volume = 1);
+/// <param name="Sound">The name of a score in content/sound.</param>
+public sealed record AudioData(AudioClipTriggerType AudioTrigger, AudioClipType AudioType, string Sound, float Volume = 1)
+{
+    public AudioClip ClipFrom(ContentStore content) => content.Get(Sound, ReadClip);
+
+    private AudioClip ReadClip(ContentStore content)
+    {
+        var file = $"sound/{Sound}.score";
+        try
+        {
+            return ScoreReader.Read(content.ReadText(file)).ToClip(Sound);
+        }
+        catch (Exception exception) when (exception is FormatException or IOException)
+        {
+            throw new BrokenContentException(file, exception.Message);
+        }
+    }
+}
 
 public interface IAudioConfig : IConfig
 {

@@ -13,7 +13,8 @@ public interface IAudioService
     bool GetAudioAllowed();
 }
 
-public sealed class AudioService(IConfigProvider configs, IDataSaver dataSaver, IAudioDevice device, Clock clock, Log log)
+public sealed class AudioService(
+    IConfigProvider configs, IDataSaver dataSaver, IAudioDevice device, ContentStore content, Clock clock, Log log)
     : IAudioService, ISavable, IInitializable, IDisposable
 {
     public const string PrefKeyAudio = "AudioOn";
@@ -32,7 +33,12 @@ public sealed class AudioService(IConfigProvider configs, IDataSaver dataSaver, 
     // Remembered while sound is off too, so that the right music returns with it.
     private AudioClipTriggerType _ongoingPlay = AudioClipTriggerType.MAIN_THEME;
 
-    public void Initialize() => SetAudioAllowed(_audioAllowed);
+    public void Initialize()
+    {
+        foreach (var data in _config.AudioDataObjects)
+            device.Preload(data.ClipFrom(content));
+        SetAudioAllowed(_audioAllowed);
+    }
 
     public void PlayAudio(AudioClipTriggerType type)
     {
@@ -42,7 +48,7 @@ public sealed class AudioService(IConfigProvider configs, IDataSaver dataSaver, 
             return;
         }
 
-        var clip = data.Sound;
+        var clip = data.ClipFrom(content);
         if (_playedTime.TryGetValue(type, out var started) && clock.Time <= started + clip.Length)
             return;
 

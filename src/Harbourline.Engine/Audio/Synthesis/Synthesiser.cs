@@ -1,0 +1,57 @@
+namespace Harbourline.Engine.Audio.Synthesis;
+
+/// <summary>Turns a score into samples, the same ones every time. It mixes in the clip's own array, to need no second one.</summary>
+internal static class Synthesiser
+{
+    // No player strikes two notes quite alike.
+    private const float VelocitySpread = 0.08f;
+
+    public static short[] Render(Score score)
+    {
+        var samples = new short[AudioClip.FramesIn(score.Length) * AudioClip.Channels];
+        var random = new RandomSource(seed: 1);
+        foreach (var part in score.Parts)
+            AddPart(part, samples, score.Loops, random);
+
+        if (score.Reverb > 0)
+            new Reverb().Apply(samples, score.Reverb, score.Loops);
+        if (score.Tail is { } tail)
+            FadeOut(samples, AudioClip.FramesIn(tail));
+        return samples;
+    }
+
+    /// <summary>Adds to a sample, saturating where it would wrap round.</summary>
+    public static void Add(ref short sample, float amount) =>
+        sample = (short)Math.Clamp(sample + float.ConvertToIntegerNative<int>(MathF.Round(amount)), -short.MaxValue, short.MaxValue);
+
+    private static void AddPart(ScorePart part, short[] samples, bool loops, RandomSource random)
+    {
+        var instrument = part.Instrument;
+        var scratch = new float[part.Notes.Select(instrument.FramesOf).DefaultIfEmpty().Max()];
+        var (right, left) = MathF.SinCos((part.Pan + 1) * MathF.PI / 4);
+        foreach (var note in part.Notes)
+        {
+            var gain = short.MaxValue * part.Gain * note.Velocity * (1 + random.Range(-VelocitySpread, VelocitySpread));
+            var position = AudioClip.FramesIn(note.Start) * AudioClip.Channels;
+            foreach (var value in instrument.Play(note, scratch, random))
+            {
+                if (position >= samples.Length)
+                {
+                    if (!loops)
+                        break;
+                    position = 0;
+                }
+
+                Add(ref samples[position++], value * gain * left);
+                Add(ref samples[position++], value * gain * right);
+            }
+        }
+    }
+
+    private static void FadeOut(Span<short> samples, int frames)
+    {
+        var tail = samples[^(frames * AudioClip.Channels)..];
+        for (var i = 0; i < tail.Length; i++)
+            tail[i] = (short)(tail[i] * (0.5f + 0.5f * MathF.Cos(MathF.PI * i / tail.Length)));
+    }
+}
