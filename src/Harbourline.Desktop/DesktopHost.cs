@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Harbourline.Composition;
+using Harbourline.Desktop.Audio;
 using Harbourline.Desktop.Devices;
 using Harbourline.Desktop.Graphics;
 using Harbourline.Desktop.Storage;
@@ -73,11 +74,12 @@ internal sealed unsafe class DesktopHost : IDisposable
         var content = ContentStore.Shipped();
         log.Guard(content, ShowIcon);
 
+        using var speaker = new Speaker(log);
         var session = new GameSession(new Machine
         {
             Application = _application,
             Input = _input,
-            Audio = new SilentAudio(),
+            Audio = speaker,
             Vibrator = _rumble,
             Store = new SaveFile(folder.Root, log),
             Content = content,
@@ -86,6 +88,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
         });
+        session.Stage.FocusChanged += speaker.FollowFocus;
         Loop(session);
 
         // Only a game that ran to its end is saved: after a crash, the last good save is worth more.

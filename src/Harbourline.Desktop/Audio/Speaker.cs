@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Harbourline.Engine.Audio;
+using Harbourline.Engine.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Harbourline.Desktop.Audio;
+
+/// <summary>Feeds a mixer to the system's default output. Without one the game runs silent, and renders no sound at all.</summary>
+internal sealed unsafe class Speaker : IAudioDevice, IDisposable
+{
+    private const int BlockFrames = 256;
+
+    private readonly Mixer _mixer = new();
+    private readonly bool _hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixerHandle;
+
+    public Speaker(Log log)
+    {
+        _mixerHandle = new(_mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        if (_hasSubsystem)
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+
+        if (_stream is null)
+            log.Warning($"No audio device, so the game runs silent: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void FollowFocus(bool hasFocus) => _mixer.IsPaused = !hasFocus;
+
+    public IAudioSource CreateSource() => _stream is null ? new SilentSource() : _mixer.CreateSource();
+
+    public void Preload(AudioClip clip)
+    {
+        if (_stream is not null)
+            _mixer.Preload(clip);
+    }
+
+    public void Dispose()
+    {
+        // This waits for a running feed, after which the mixer is no longer called.
+        SDL_DestroyAudioStream(_stream);
+        if (_hasSubsystem)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _mixerHandle.Dispose();
+    }
+
+    // Called on the sound card's thread, so a slow frame never starves it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        const int Samples = BlockFrames * AudioClip.Channels;
+        var mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
+        var block = stackalloc float[Samples];
+        for (; bytesNeeded > 0; bytesNeeded -= Samples * sizeof(float))
+        {
+            mixer.Mix(new Span<float>(block, Samples));
+            SDL_PutAudioStreamData(stream, (nint)block, Samples * sizeof(float));
+        }
+    }
+
+    private sealed class SilentSource : IAudioSource
+    {
+        public void PlayLoop(AudioClip clip, float volume)
+        {
+        }
+
+        public void PlayOnce(AudioClip clip, float volume)
+        {
+        }
+
+        public void Stop()
+        {
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Harbourline.Engine.Audio;
+using Harbourline.Engine.Audio.Synthesis;
+
+namespace Harbourline.Tests.Engine.Audio;
+
+public class ScoreTests
+{
+    [Fact]
+    public void Steps_share_their_bar_and_short_parts_repeat()
+    {
+        var score = ScoreReader.Read("""
+            tempo 60
+            beats 2
+            swing 0.75
+            @tune = @home | - .
+            part flute 0 0
+            @home = A4 C#5 . Bb3+D4>D5 // held over the bar line
+            @tune
+            part drum 0 0
+            . C2
+            """);
+
+        Assert.Equal(4, score.Length);
+        Assert.Equal(
+            [new(0, 0.75, 69, 69, 1), new(0.75, 0.25, 73, 73, 1), new(1.75, 1.25, 58, 58, 1), new Note(1.75, 1.25, 62, 74, 1)],
+            score.Parts[0].Notes);
+        Assert.Equal([1, 3], score.Parts[1].Notes.Select(note => note.Start));
+    }
+
+    [Theory]
+    [InlineData("tempi 90", "line 1: \"tempi 90\" is not a setting")]
+    [InlineData("tempo 0", "line 1: 0 must be above zero")]
+    [InlineData("part kazoo 0 0", "line 1: there is no instrument")]
+    [InlineData("part bell 0 0\nA4 H4", "line 2: \"H4\" is not a note")]
+    [InlineData("part bell 0 0\nA4 . . . . . .", "line 2: 7 steps do not divide")]
+    [InlineData("part bell 0 0\n@a = @a\n@a", "line 3: @a is not defined, or contains itself")]
+    [InlineData("part bell 0 0\nA4 | A4 | A4\npart bass 0 0\nA2 | A2", "the 2 bars of part 2 do not fill the 3")]
+    [InlineData("", "it has no bars")]
+    public void A_slip_of_the_pen_is_named(string text, string message) =>
+        Assert.StartsWith(message, Assert.Throws<FormatException>(() => ScoreReader.Read(text)).Message);
+
+    [Theory]
+    [InlineData("marimba", "A4", 440)]
+    [InlineData("flute", "B5", 987.77)]
+    [InlineData("bass", "E2", 82.41)]
+    [InlineData("guitar", "D3", 146.83)]
+    [InlineData("guitar", "F#5", 739.99)]
+    [InlineData("oud", "Eb5", 622.25)]
+    public void Instruments_are_in_tune(string instrument, string note, double hertz)
+    {
+        var samples = ScoreReader.Read($"tempo 480\ntail 0.1\npart {instrument} -12 0\n{note}").ToClip(note).Samples;
+
+        var centsOff = Enumerable.Range(-20, 41).Select(step => 3 * step)
+            .MaxBy(cents => Strength(samples, hertz * Math.Pow(2, cents / 1200.0)));
+
+        Assert.InRange(centsOff, -3, 3);
+    }
+
+    [Fact]
+    public void A_loop_opens_with_what_rings_on_from_its_end()
+    {
+        const string Bar = "reverb 0.5\ntempo 60\npart bell -12 0\n. . . . . . . A4";
+        var loop = ScoreReader.Read(Bar).ToClip("loop").Samples;
+        var playedOn = ScoreReader.Read(Bar + " | .").ToClip("played on").Samples.AsSpan(loop.Length, AudioClip.SampleRate);
+
+        Assert.True(playedOn.ToArray().Max() > 1000);
+        Assert.InRange(playedOn.ToArray().Zip(loop, (expected, actual) => Math.Abs(expected - actual)).Max(), 0, 4);
+    }
+
+    private static double Strength(short[] samples, double hertz)
+    {
+        var (sum, phase) = (Complex.Zero, Complex.One);
+        var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / AudioClip.SampleRate);
+        for (var i = 0; i < samples.Length; i += AudioClip.Channels, phase *= turn)
+            sum += samples[i] * phase;
+        return sum.Magnitude;
+    }
+}
