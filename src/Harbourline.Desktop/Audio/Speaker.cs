@@ -7,22 +7,25 @@ using static SDL.SDL3;
 
 namespace Harbourline.Desktop.Audio;
 
-/// <summary>Feeds a mixer to the system's default output. Without one the game runs silent, and renders no sound at all.</summary>
+/// <summary>Feeds a mixer to the system's default output. Without one the game runs silent, and renders nothing.</summary>
 internal sealed unsafe class Speaker : IAudioDevice, IDisposable
 {
     private const int BlockFrames = 256;
 
     private readonly Mixer _mixer = new();
-    private readonly bool _hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    private readonly bool _hasSubsystem;
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
 
     public Speaker(Log log)
     {
+        HushAlsa();
+        _hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle = new(_mixer);
+        var context = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         if (_hasSubsystem)
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
 
         if (_stream is null)
             log.Warning($"No audio device, so the game runs silent: {SDL_GetError()}");
@@ -47,6 +50,19 @@ internal sealed unsafe class Speaker : IAudioDevice, IDisposable
         if (_hasSubsystem)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
+    }
+
+    // On a Linux machine without a sound card, the system's sound library would bury our one warning under eight of its own.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     // Called on the sound card's thread, so a slow frame never starves it.

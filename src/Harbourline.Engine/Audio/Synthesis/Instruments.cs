@@ -5,12 +5,14 @@ internal static class Instruments
 {
     public static Instrument Named(string name) => name switch
     {
-        "marimba" => new StruckInstrument(new(Attack: 0.002f, Release: 0.6f), (1, 1, 0.3f), (4, 0.25f, 0.07f), (10, 0.05f, 0.02f)),
+        "marimba" => new StruckInstrument(new(Attack: 0.002f, Release: 0.6f),
+            (1, 1, 0.3f), (4, 0.25f, 0.07f), (10, 0.05f, 0.02f)),
         "bell" => new StruckInstrument(new(Attack: 0.002f, Release: 1.6f),
             (1, 1, 0.7f), (2, 0.25f, 0.4f), (3, 0.1f, 0.2f), (5.4f, 0.05f, 0.06f)),
         "woodblock" => new StruckInstrument(new(Attack: 0.001f, Release: 0.08f),
             (1, 1, 0.02f), (1.59f, 0.3f, 0.012f), (2.7f, 0.15f, 0.007f)),
-        "drum" => new StruckInstrument(new(Attack: 0.002f, Release: 0.2f), (1, 1, 0.08f), (1.6f, 0.3f, 0.04f), (2.3f, 0.15f, 0.025f))
+        "drum" => new StruckInstrument(new(Attack: 0.002f, Release: 0.2f),
+            (1, 1, 0.08f), (1.6f, 0.3f, 0.04f), (2.3f, 0.15f, 0.025f))
         {
             Bend = 0.5f,
         },

@@ -24,8 +24,9 @@ internal sealed class SustainedInstrument(Envelope envelope, Wave wave) : Instru
             for (var i = 0; i < sound.Length; i++)
             {
                 var frequency = sliding.Next() * tuning;
-                if (Vibrato > 0)
-                    frequency *= 1 + Vibrato * Math.Min(1, i / VibratoOnsetFrames) * Wave.Sine.Read(ref vibratoPhase, VibratoRate);
+                var vibrato = Vibrato * Math.Min(1, i / VibratoOnsetFrames);
+                if (vibrato > 0)
+                    frequency *= 1 + vibrato * Wave.Sine.Read(ref vibratoPhase, VibratoRate);
 
                 // Breath roughens the tone itself, so that its hiss follows the pitch.
                 if (Breath > 0)

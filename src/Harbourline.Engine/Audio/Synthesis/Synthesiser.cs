@@ -1,6 +1,6 @@
 namespace Harbourline.Engine.Audio.Synthesis;
 
-/// <summary>Turns a score into samples, the same ones every time. It mixes in the clip's own array, to need no second one.</summary>
+/// <summary>Turns a score into samples, the same ones every time. It mixes in place, to save memory.</summary>
 internal static class Synthesiser
 {
     // No player strikes two notes quite alike.
@@ -22,7 +22,7 @@ internal static class Synthesiser
 
     /// <summary>Adds to a sample, saturating where it would wrap round.</summary>
     public static void Add(ref short sample, float amount) =>
-        sample = (short)Math.Clamp(sample + float.ConvertToIntegerNative<int>(MathF.Round(amount)), -short.MaxValue, short.MaxValue);
+        sample = short.CreateSaturating(sample + float.ConvertToIntegerNative<int>(MathF.Round(amount)));
 
     private static void AddPart(ScorePart part, short[] samples, bool loops, RandomSource random)
     {

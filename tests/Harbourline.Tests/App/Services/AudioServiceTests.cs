@@ -57,6 +57,7 @@ public class AudioServiceTests
 
         game.Resolve<IAudioService>().PlayAudio((AudioClipTriggerType)99);
 
-        Assert.Equal(new(LogLevel.Warning, "No sound config for type 99 found. Not playing any audio clip"), game.Host.Log.Last());
+        Assert.Equal(
+            new(LogLevel.Warning, "No sound config for type 99 found. Not playing any audio clip"), game.Host.Log.Last());
     }
 }

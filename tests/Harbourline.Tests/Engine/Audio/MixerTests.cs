@@ -71,7 +71,8 @@ public class MixerTests
 
     private static AudioClip Steady(float level, float seconds)
     {
-        var clip = new AudioClip("steady", seconds, () => [.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))]);
+        var sample = (short)(level * short.MaxValue);
+        var clip = new AudioClip("steady", seconds, () => [.. Enumerable.Repeat(sample, SamplesIn(seconds))]);
         _ = clip.Samples;
         return clip;
     }

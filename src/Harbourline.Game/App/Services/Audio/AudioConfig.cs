@@ -36,5 +36,6 @@ public sealed class AudioConfig : AbstractConfig, IAudioConfig
 {
     public required IReadOnlyList<AudioData> AudioDataObjects { get; init; }
 
-    public AudioData? GetAudioData(AudioClipTriggerType type) => AudioDataObjects.FirstOrDefault(data => data.AudioTrigger == type);
+    public AudioData? GetAudioData(AudioClipTriggerType type) =>
+        AudioDataObjects.FirstOrDefault(data => data.AudioTrigger == type);
 }

@@ -5,7 +5,11 @@ namespace Harbourline.App.Services.Haptics;
 
 /// <summary>A preset, or else a vibration of its own: one short pulse, or continuous until it is stopped.</summary>
 public sealed record HapticsData(
-    bool UsePreset = false, VibrationPreset Preset = default, float Intensity = 0, float Sharpness = 0, bool IsContinuous = false);
+    bool UsePreset = false,
+    VibrationPreset Preset = default,
+    float Intensity = 0,
+    float Sharpness = 0,
+    bool IsContinuous = false);
 
 public interface IHapticsConfig : IConfig
 {
