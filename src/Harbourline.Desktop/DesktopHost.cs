@@ -127,13 +127,21 @@ internal sealed unsafe class DesktopHost : IDisposable
 
             _rumble.Handle(happened);
             _input.Handle(happened, _window.Size, _window.PixelSize);
-            if (stage.HasFocus && !_input.HasFocus)
-                _rumble.Stop();
-            stage.SetFocus(_input.HasFocus);
+            FollowFocus(stage);
         }
 
         _screen.Size = _window.PixelSize;
         return needsRedraw;
+    }
+
+    private void FollowFocus(Stage stage)
+    {
+        if (stage.HasFocus == _input.HasFocus)
+            return;
+
+        stage.Log.Info(_input.HasFocus ? "The game wakes" : "The game rests");
+        stage.SetFocus(_input.HasFocus);
+        _rumble.Stop();
     }
 
     private void FollowTyping()

@@ -82,7 +82,14 @@ public static class MeshShapes
 
         // A fan from the middle also covers rings that are not convex, such as a star.
         private MeshBuilder Cap(Color color, Vector3[] ring) =>
-            ring.Length <= 4 ? mesh.Face(color, ring) : mesh.Face(color, [Middle(ring), .. ring, ring[0]]);
+            IsConvex(ring) ? mesh.Face(color, ring) : mesh.Face(color, [Middle(ring), .. ring, ring[0]]);
+    }
+
+    private static bool IsConvex(Vector3[] ring)
+    {
+        var turns = ring.Select((point, i) => Vector3.Cross(ring[(i + 1) % ring.Length] - point, ring[(i + 2) % ring.Length] - point));
+        var overall = turns.Aggregate(Vector3.Add);
+        return turns.All(turn => Vector3.Dot(turn, overall) >= 0);
     }
 
     private static Vector3 Middle(Vector3[] ring) =>

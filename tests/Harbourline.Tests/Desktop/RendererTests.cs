@@ -1,0 +1,136 @@
+using Harbourline.Desktop.Graphics;
+using Harbourline.Engine.Rendering;
+using SkiaSharp;
+
+namespace Harbourline.Tests.Desktop;
+
+/// <summary>Small scenes on a white floor, seen from straight above through the real renderer.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly HeadlessHost _host = new(new HeadlessOptions { ScreenSize = new(720, 720) });
+    private readonly Stage _stage;
+    private readonly Camera _camera = new() { Lighting = new() { SunDirection = new(1, -1, 0), Shadow = new(0, 0, 0, 0.5f) } };
+    private readonly Node _world = new();
+    private readonly Node _elsewhere = new();
+    private SKBitmap? _picture;
+
+    public RendererTests()
+    {
+        _world.Add(new Node { LocalPosition = new(0, 30, 0), LocalRotation = Rotations.Euler(90, 0) }.With(_camera));
+        Slab(new(0, -0.1f, 0), Color.White, side: 100);
+        _stage = new Stage(_host.Machine);
+        _stage.Scenes.StartApplication([new("World", null, _ => _world), new("Yard", null, _ => _elsewhere) { Space = "Yard" }], new());
+        _stage.Scenes.Load("World");
+        _stage.Scenes.Load("Yard");
+        _stage.Step(0);
+    }
+
+    [Fact]
+    public void Meshes_appear_where_the_camera_says_and_only_those_of_its_space()
+    {
+        Slab(new(5, 2, 7), Red);
+        Slab(new(5, 1, 7), Blue);
+        Slab(new(-5, 1, 7), Blue, parent: _elsewhere);
+        Slab(new(5, 1, -7), Blue).Node.Active = false;
+
+        Draw();
+
+        AssertShows(Red, new(5, 2, 7));
+        AssertShows(Color.White, new(-5, 1, 7));
+        AssertShows(Color.White, new(5, 1, -7));
+    }
+
+    [Fact]
+    public void Shadows_do_not_darken_each_other_and_fall_in_from_outside_the_view()
+    {
+        Slab(new(0, 4, 0), Red).ShadowHeight = 0;
+        Slab(new(-1, 5, 0), Red).ShadowHeight = 0;
+        Slab(new(-15, 10, 6), Red).ShadowHeight = 0;
+        Slab(new(-15, 10, -6), Red);
+
+        Draw();
+
+        var shade = new Color(0.5f, 0.5f, 0.5f);
+        AssertShows(shade, new(4, 0, 0));
+        AssertShows(shade, new(-5, 0, 6));
+        var inView = new List<MeshDraw>();
+        _stage.Rendering.Collect(_camera, inView);
+        Assert.Equal(4, inView.Count);
+    }
+
+    [Fact]
+    public void An_outline_surrounds_its_mesh_while_it_is_switched_on()
+    {
+        var slab = Slab(Vector3.Zero, Red);
+        (slab.IsOutlined, slab.OutlineColor) = (true, Blue);
+        var beside = new Vector3(1.05f, 0.1f, 0);
+
+        Draw();
+        AssertShows(Blue, beside);
+        AssertShows(Red, Vector3.Zero);
+
+        slab.IsOutlined = false;
+        Draw();
+        AssertShows(Color.White, beside);
+    }
+
+    [Fact]
+    public void Transparent_meshes_blend_from_far_to_near()
+    {
+        foreach (var slab in new[] { Slab(new(0, 2, 0), Red.WithAlpha(0.5f)), Slab(new(0, 1, 0), Blue.WithAlpha(0.5f)) })
+        {
+            slab.Mesh = new MeshBuilder().Disc(Vector3.Zero, 1, Color.White).Build();
+            slab.Material = slab.Material with { IsTransparent = true };
+        }
+
+        Draw();
+
+        AssertShows(new(0.75f, 0.25f, 0.5f), Vector3.Zero);
+    }
+
+    [Fact]
+    public void Every_shipped_shader_compiles_and_a_missing_one_costs_one_line()
+    {
+        var shaders = Directory.EnumerateFiles(_stage.Content.PathOf(""), "*.glsl", SearchOption.AllDirectories);
+        foreach (var name in shaders.Select(Path.GetFileNameWithoutExtension))
+            Slab(new(5, 1, 5), Blue).Material = new(Blue) { Shader = name };
+        Slab(Vector3.Zero, Red).Material = Slab(new(0, 1, 0), Red).Material = new(Red) { Shader = "absent", IsLit = false };
+
+        Draw();
+
+        Assert.StartsWith("content/shaders/absent.glsl is broken", Assert.Single(_host.Errors).Message);
+        AssertShows(Red, Vector3.Zero);
+    }
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _stage.Dispose();
+    }
+
+    private MeshRenderer Slab(Vector3 foot, Color color, float side = 2, Node? parent = null)
+    {
+        var mesh = new MeshBuilder().Box(Vector3.Zero, new(side, 0.1f, side), Color.White).Build();
+        var node = (parent ?? _world).Add(new Node { LocalPosition = foot });
+        return node.AddComponent(new MeshRenderer(mesh, new(color) { IsLit = false }));
+    }
+
+    // Twice, because the second frame starts from whatever state the first one left behind.
+    private void Draw()
+    {
+        using var renderer = new OffscreenRenderer();
+        renderer.Draw(_stage);
+        _picture = renderer.Capture(_stage);
+    }
+
+    private void AssertShows(Color expected, Vector3 point)
+    {
+        var onScreen = _camera.WorldToScreen(point)!.Value;
+        var seen = (SKColorF)_picture!.GetPixel((int)onScreen.X, (int)(_picture.Height - onScreen.Y));
+        var difference = Vector3.Distance(new(expected.R, expected.G, expected.B), new(seen.Red, seen.Green, seen.Blue));
+        Assert.True(difference < 0.02f, $"Expected {expected} at {point}, but saw {seen}");
+    }
+}
