@@ -28,7 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         var (world, picture, surface) = LayersFor((int)stage.Screen.Width, (int)stage.Screen.Height);
         var canvas = surface.Canvas;
-        if (stage.Rendering.MainCamera is { } camera)
+        if (stage.Rendering.MainCamera is { } camera && !stage.Ui.CoversScreen)
         {
             world.Bind();
             _world.Draw(stage, camera);
