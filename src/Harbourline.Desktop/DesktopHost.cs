@@ -8,6 +8,7 @@ using Harbourline.Desktop.Storage;
 using Harbourline.Engine.Platform;
 using SDL;
 using Svg.Skia;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Harbourline.Desktop;
@@ -70,7 +71,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     private void Run(DataFolder folder, Log log)
     {
-        log.Info($"Harbourline {_application.Version} starts, drawing with {_window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        log.Info($"Harbourline {_application.Version} starts, drawing with {_window.RendererName}");
         var content = ContentStore.Shipped();
         log.Guard(content, ShowIcon);
 
@@ -121,9 +122,9 @@ internal sealed unsafe class DesktopHost : IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            if (happened.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 _application.Quit();
-            needsRedraw |= happened.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+            needsRedraw |= happened.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
 
             _rumble.Handle(happened);
             _input.Handle(happened, _window.Size, _window.PixelSize);

@@ -1,6 +1,6 @@
 namespace Harbourline.Desktop;
 
-/// <summary>Spaces frames evenly. A frame that is a little late is made up for; after a stall, the rhythm starts afresh.</summary>
+/// <summary>Spaces frames evenly. A slightly late frame is made up for; after a stall, the rhythm starts afresh.</summary>
 public sealed class FramePacer
 {
     private TimeSpan _due;

@@ -37,8 +37,8 @@ public sealed class LogFile(string path, TextWriter echo, int maxBytes = 1 << 20
     }
 
     private static string OriginOf(Exception? exception) =>
-        exception?.StackTrace?.Split('\n', StringSplitOptions.TrimEntries).FirstOrDefault(frame => frame.Contains(nameof(Harbourline)))
-            is { } origin ? $" ({origin})" : "";
+        exception?.StackTrace?.Split('\n', StringSplitOptions.TrimEntries)
+            .FirstOrDefault(frame => frame.Contains(nameof(Harbourline))) is { } origin ? $" ({origin})" : "";
 
     private bool IsRepeat(string message, DateTime now)
     {

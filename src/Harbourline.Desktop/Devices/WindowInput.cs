@@ -36,6 +36,7 @@ public sealed class WindowInput : IInputSource
     private static InputEvent? Translate(in SDL_Event happened, Vector2 size, Vector2 pixels)
     {
         var (button, wheel, finger) = (happened.button, happened.wheel, happened.tfinger);
+        var id = (long)finger.fingerID;
         var isLeft = button.Button == SDLButton.SDL_BUTTON_LEFT;
         return happened.Type switch
         {
@@ -43,9 +44,9 @@ public sealed class WindowInput : IInputSource
             SDL_EVENT_MOUSE_BUTTON_UP when isLeft => InputEvent.Release(Mouse(button.x, button.y)),
             SDL_EVENT_MOUSE_MOTION => InputEvent.Move(Mouse(happened.motion.x, happened.motion.y)),
             SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(Mouse(wheel.mouse_x, wheel.mouse_y), wheel.y),
-            SDL_EVENT_FINGER_DOWN => InputEvent.Press(Share(finger.x, finger.y), (long)finger.fingerID),
-            SDL_EVENT_FINGER_MOTION => InputEvent.Move(Share(finger.x, finger.y), (long)finger.fingerID),
-            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => InputEvent.Release(Share(finger.x, finger.y), (long)finger.fingerID),
+            SDL_EVENT_FINGER_DOWN => InputEvent.Press(Share(finger.x, finger.y), id),
+            SDL_EVENT_FINGER_MOTION => InputEvent.Move(Share(finger.x, finger.y), id),
+            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => InputEvent.Release(Share(finger.x, finger.y), id),
             SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text => InputEvent.Type(text),
             SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key => InputEvent.KeyPress(key),
             _ => null,

@@ -20,7 +20,8 @@ internal sealed class FrameRenderer : IDisposable
 
         // Some drivers answer to any name, and Skia would then call EGL in a context that is not EGL's.
         _skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
-        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new CannotStartException("this OpenGL driver cannot draw the interface");
+        _skia = GRContext.CreateGl(_skiaFunctions)
+            ?? throw new CannotStartException("this OpenGL driver cannot draw the interface");
         _world = new WorldRenderer(gl);
     }
 

@@ -36,6 +36,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
     public GL Gl { get; }
+    public string RendererName => Gl.GetStringS(StringName.Renderer);
 
     /// <summary>In the units of the desktop, which mouse positions come in.</summary>
     public Vector2 Size

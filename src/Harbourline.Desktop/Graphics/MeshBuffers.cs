@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Harbourline.Desktop.Graphics;
 
-/// <summary>The GPU's copies of meshes. A mesh is uploaded when it is first drawn, and dropped when it has long been unused.</summary>
+/// <summary>The GPU's copies of meshes. Each is uploaded when first drawn, and dropped when long unused.</summary>
 internal sealed unsafe class MeshBuffers(GL gl)
 {
     private const int FramesKept = 1000;
@@ -21,7 +21,8 @@ internal sealed unsafe class MeshBuffers(GL gl)
 
         upload.LastFrame = _frame;
         gl.BindVertexArray(upload.VertexArray);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
+        var corners = (uint)mesh.Indices.Length;
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, corners, DrawElementsType.UnsignedInt, null, (uint)copies);
     }
 
     public void EndFrame()

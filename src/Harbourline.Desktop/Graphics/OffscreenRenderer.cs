@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Harbourline.Desktop.Graphics;
 
-/// <summary>The game's real renderer without a window. Use it on the thread that made it; it can draw any number of games.</summary>
+/// <summary>The real renderer without a window, for any number of games. Use it on the thread that made it.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     // SDL has one video system for the process, so renderers on different threads take turns.

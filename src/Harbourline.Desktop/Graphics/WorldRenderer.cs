@@ -19,7 +19,7 @@ internal sealed class WorldRenderer(GL gl)
     private readonly ShaderLibrary _shaders = new(gl);
     private readonly MeshBuffers _meshes = new(gl);
     private readonly List<MeshDraw> _draws = [];
-    private readonly List<(bool IsTransparent, int Order, float Distance, int Index)> _sortKeys = [];
+    private readonly List<(bool IsTransparent, int Order, float Rank, int Index)> _sortKeys = [];
 
     public void Draw(Stage stage, Camera camera)
     {
@@ -53,7 +53,8 @@ internal sealed class WorldRenderer(GL gl)
         foreach (var (mesh, material, world) in _draws)
         {
             var distance = Vector3.DistanceSquared(eye, Vector3.Transform((mesh.Min + mesh.Max) / 2, world));
-            _sortKeys.Add((material.IsTransparent, material.Order, material.IsTransparent ? -distance : distance, _sortKeys.Count));
+            var rank = material.IsTransparent ? -distance : distance;
+            _sortKeys.Add((material.IsTransparent, material.Order, rank, _sortKeys.Count));
             solids += material.IsTransparent ? 0 : 1;
         }
 

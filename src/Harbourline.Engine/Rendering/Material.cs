@@ -16,7 +16,7 @@ public sealed record Material(Color Color)
     /// <summary>Lower orders are drawn first. Transparent things of one order are drawn from far to near.</summary>
     public int Order { get; init; }
 
-    /// <summary>Names a file of the content, shaders/NAME.glsl, whose function <c>vec4 surface()</c> gives each pixel its colour.</summary>
+    /// <summary>Names the content file shaders/NAME.glsl, whose <c>vec4 surface()</c> gives each pixel its colour.</summary>
     public string? Shader { get; init; }
 
     /// <summary>Multiplied with the uv of the vertices.</summary>

@@ -5,7 +5,7 @@ namespace Harbourline.Engine.Rendering;
 /// <summary>A corner of a triangle. Only custom shaders read <paramref name="Uv"/>.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
 
-/// <summary>Triangles that never change, so games may share them. A triangle is seen from the side on which it runs clockwise.</summary>
+/// <summary>Triangles that never change, so games may share them. Seen from its front, a triangle runs clockwise.</summary>
 public sealed class Mesh
 {
     private readonly Vertex[] _vertices;

@@ -2,14 +2,15 @@ using Harbourline.Engine.Maths;
 
 namespace Harbourline.Engine.Rendering;
 
-/// <summary>Low-poly solids. Each stands upright on its <c>foot</c>, the middle of its underside, unless it takes a centre.</summary>
+/// <summary>Low-poly solids. Most stand upright on a <c>foot</c>, the middle of their underside.</summary>
 public static class MeshShapes
 {
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder Box(Vector3 foot, Vector3 size, Color color) => mesh.TaperedBox(foot, size, new(size.X, size.Z), color);
+        public MeshBuilder Box(Vector3 foot, Vector3 size, Color color) =>
+            mesh.TaperedBox(foot, size, new(size.X, size.Z), color);
 
-        /// <summary>A box whose top has its own width and depth. A top without width or depth makes a roof, or a pyramid.</summary>
+        /// <summary>A box whose top has its own width and depth. With none, it is a roof or a pyramid.</summary>
         public MeshBuilder TaperedBox(Vector3 foot, Vector3 size, Vector2 top, Color color) =>
             mesh.Loft(color, Rectangle(foot, new(size.X, size.Z)), Rectangle(foot + Vector3.UnitY * size.Y, top));
 
@@ -52,12 +53,13 @@ public static class MeshShapes
         {
             var along = to - from;
             var up = along is { X: 0, Z: 0 } ? Vector3.UnitZ : Vector3.UnitY;
-            return mesh.Push(Matrix4x4.CreateFromQuaternion(Rotations.Look(along, up)) * Matrix4x4.CreateTranslation((from + to) / 2))
+            var turn = Matrix4x4.CreateFromQuaternion(Rotations.Look(along, up));
+            return mesh.Push(turn * Matrix4x4.CreateTranslation((from + to) / 2))
                 .Box(new(0, -thickness / 2, 0), new(thickness, thickness, along.Length()), color)
                 .Pop();
         }
 
-        /// <summary>Raises an outline of (x, z) points, which may run either way but must be wholly visible from its middle.</summary>
+        /// <summary>Raises an outline of (x, z) points, running either way, all visible from its middle.</summary>
         public MeshBuilder Prism(IReadOnlyList<Vector2> outline, float bottom, float top, Color color)
         {
             var turn = outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum();
@@ -67,7 +69,7 @@ public static class MeshShapes
             Vector3[] Ring(float y) => [.. clockwise.Select(point => new Vector3(point.X, y, point.Y))];
         }
 
-        /// <summary>Skins rings of equal length and closes both ends. They are listed bottom up, each clockwise from above.</summary>
+        /// <summary>Skins rings of equal length and closes both ends. They go bottom up, each clockwise from above.</summary>
         public MeshBuilder Loft(Color color, params ReadOnlySpan<Vector3[]> rings)
         {
             for (var level = 1; level < rings.Length; level++)
@@ -87,7 +89,8 @@ public static class MeshShapes
 
     private static bool IsConvex(Vector3[] ring)
     {
-        var turns = ring.Select((point, i) => Vector3.Cross(ring[(i + 1) % ring.Length] - point, ring[(i + 2) % ring.Length] - point));
+        var turns = ring.Select((point, i) =>
+            Vector3.Cross(ring[(i + 1) % ring.Length] - point, ring[(i + 2) % ring.Length] - point));
         var overall = turns.Aggregate(Vector3.Add);
         return turns.All(turn => Vector3.Dot(turn, overall) >= 0);
     }

@@ -74,7 +74,8 @@ public sealed class ExecutableTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The game runs without a display only on Linux");
 
         // A test run in the background hands down an ignored SIGINT, which a terminal would not.
-        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", typeof(DataFolder).Assembly.Location, .. arguments])
+        string[] command = ["--default-signal", "dotnet", typeof(DataFolder).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo("env", command)
         {
             RedirectStandardError = true,
             Environment =

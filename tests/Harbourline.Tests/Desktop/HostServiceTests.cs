@@ -20,7 +20,8 @@ public sealed class HostServiceTests : IDisposable
 
         var lines = File.ReadAllLines(LogPath);
         Assert.InRange(new FileInfo(LogPath).Length, 900, 2000);
-        Assert.Equal(Enumerable.Range(200 - lines.Length, lines.Length).Select(i => $"[Information] رحلة {i}"), lines.Select(line => line[24..]));
+        var newest = Enumerable.Range(200 - lines.Length, lines.Length).Select(i => $"[Information] رحلة {i}");
+        Assert.Equal(newest, lines.Select(line => line[24..]));
         Assert.Empty(_echo.ToString());
     }
 

@@ -22,7 +22,8 @@ public sealed class RendererTests : IDisposable
         _world.Add(new Node { LocalPosition = new(0, 30, 0), LocalRotation = Rotations.Euler(90, 0) }.With(_camera));
         Slab(new(0, -0.1f, 0), Color.White, side: 100);
         _stage = new Stage(_host.Machine);
-        _stage.Scenes.StartApplication([new("World", null, _ => _world), new("Yard", null, _ => _elsewhere) { Space = "Yard" }], new());
+        SceneDefinition[] scenes = [new("World", null, _ => _world), new("Yard", null, _ => _elsewhere) { Space = "Yard" }];
+        _stage.Scenes.StartApplication(scenes, new());
         _stage.Scenes.Load("World");
         _stage.Scenes.Load("Yard");
         _stage.Step(0);

@@ -33,7 +33,8 @@ public class WindowInputTests
     [Fact]
     public void Only_backspace_repeats_while_it_is_held()
     {
-        Send(KeyDown(SDL_Keycode.SDLK_ESCAPE, false), KeyDown(SDL_Keycode.SDLK_ESCAPE, true), KeyDown(SDL_Keycode.SDLK_BACKSPACE, true));
+        Send(KeyDown(SDL_Keycode.SDLK_ESCAPE, false), KeyDown(SDL_Keycode.SDLK_ESCAPE, true));
+        Send(KeyDown(SDL_Keycode.SDLK_BACKSPACE, true));
 
         Assert.Equal([InputEvent.KeyPress(Key.Escape), InputEvent.KeyPress(Key.Backspace)], _input.Events);
     }
