@@ -23,10 +23,11 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly GamepadRumble _rumble;
+    private readonly Speaker _speaker;
     private readonly WindowInput _input = new();
     private readonly Screen _screen = new();
 
-    private DesktopHost(DesktopApplication application, Vector2 size)
+    private DesktopHost(DesktopApplication application, Vector2 size, Log log)
     {
         // The press that brings the window to the front counts, and a touch is not also a click.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -37,6 +38,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         _window = GlWindow.Open(size);
         _renderer = new FrameRenderer(_window.Gl);
         _rumble = new GamepadRumble();
+        _speaker = new Speaker(log);
         _screen.Size = _window.PixelSize;
     }
 
@@ -44,19 +46,21 @@ internal sealed unsafe class DesktopHost : IDisposable
     {
         using var folder = new DataFolder(dataPath);
         var log = new Log();
-        log.Written += new LogFile(folder.PathOf("log.txt"), Console.Error).Write;
+        var guard = new StartGuard(new LogFile(folder.PathOf("log.txt"), Console.Error).Write);
+        log.Written += guard.Write;
 
         var application = new DesktopApplication(log, hasConsole);
         using var terminate = QuitOn(PosixSignal.SIGTERM, application);
         using var interrupt = QuitOn(PosixSignal.SIGINT, application);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, application);
 
-        using var host = new DesktopHost(application, size);
-        host.Run(folder, log);
+        using var host = new DesktopHost(application, size, log);
+        host.Run(folder, log, guard);
     }
 
     public void Dispose()
     {
+        _speaker.Dispose();
         _rumble.Dispose();
         _renderer.Dispose();
         _window.Dispose();
@@ -69,18 +73,17 @@ internal sealed unsafe class DesktopHost : IDisposable
             application.Quit();
         });
 
-    private void Run(DataFolder folder, Log log)
+    private void Run(DataFolder folder, Log log, StartGuard guard)
     {
         log.Info($"Harbourline {_application.Version} starts, drawing with {_window.RendererName}");
         var content = ContentStore.Shipped();
         log.Guard(content, ShowIcon);
 
-        using var speaker = new Speaker(log);
         var session = new GameSession(new Machine
         {
             Application = _application,
             Input = _input,
-            Audio = speaker,
+            Audio = _speaker,
             Vibrator = _rumble,
             Store = new SaveFile(folder.Root, log),
             Content = content,
@@ -89,15 +92,14 @@ internal sealed unsafe class DesktopHost : IDisposable
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
         });
-        session.Stage.FocusChanged += speaker.FollowFocus;
-        Loop(session);
+        Loop(session, guard);
 
         // Only a game that ran to its end is saved: after a crash, the last good save is worth more.
         session.Dispose();
         log.Info("Harbourline quits");
     }
 
-    private void Loop(GameSession session)
+    private void Loop(GameSession session, StartGuard guard)
     {
         var (clock, pacer) = (Stopwatch.StartNew(), new FramePacer());
         var previous = TimeSpan.Zero;
@@ -107,6 +109,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             var now = clock.Elapsed;
             session.Step((float)(now - previous).TotalSeconds);
             previous = now;
+            guard.CheckAfterFrame(session.Stage);
 
             FollowTyping();
             if (_input.HasFocus || needsRedraw)
@@ -142,6 +145,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         stage.Log.Info(_input.HasFocus ? "The game wakes" : "The game rests");
         stage.SetFocus(_input.HasFocus);
+        _speaker.FollowFocus(_input.HasFocus);
         _rumble.Stop();
     }
 

@@ -1,3 +1,4 @@
+using Harbourline.App.Configuration;
 using Harbourline.Desktop;
 
 namespace Harbourline.Tests.Desktop;
@@ -46,6 +47,24 @@ public sealed class HostServiceTests : IDisposable
         _log.Warning("Low tide");
 
         Assert.Contains("Low tide", _echo.ToString());
+    }
+
+    [Fact]
+    public void Broken_content_ends_a_start_but_not_a_game_in_progress()
+    {
+        var broken = new BrokenContentException("map/network.json", "it is empty");
+        var written = new List<LogEntry>();
+        var (starting, playing) = (new StartGuard(written.Add), new StartGuard(written.Add));
+        using var game = HeadlessGame.OnMap();
+        playing.CheckAfterFrame(game.Stage);
+        _log.Written += starting.Write;
+        _log.Written += playing.Write;
+
+        _log.Error(new InvalidOperationException("A service could not be made", broken));
+
+        Assert.Same(broken, Assert.Throws<BrokenContentException>(() => starting.CheckAfterFrame(game.Stage)));
+        playing.CheckAfterFrame(game.Stage);
+        Assert.Single(written);
     }
 
     [Theory]
