@@ -10,6 +10,7 @@ public class Button : Widget
     /// <summary>A button that is not interactable still catches the pointer.</summary>
     public bool Interactable { get; set => Restyle(ref field, value); } = true;
 
+    public bool Dips { get; set; } = true;
     public bool IsPressed { get; private set => Restyle(ref field, value); }
     public bool IsHovered { get; private set => Restyle(ref field, value); }
 
@@ -38,7 +39,7 @@ public class Button : Widget
     {
         // Large surfaces move by the same few units as small ones, and not by the same fraction.
         var step = Math.Min(0.03f, 5 / Math.Max(LaidOutSize.X, 1));
-        FeedbackScale = !Interactable ? 1 : IsPressed ? 1 - step : IsHovered ? 1 + step : 1;
+        FeedbackScale = !Interactable || !Dips ? 1 : IsPressed ? 1 - step : IsHovered ? 1 + step : 1;
     }
 
     private void Restyle(ref bool state, bool value)

@@ -4,6 +4,7 @@ using Harbourline.App.Services;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Services.Haptics;
 using Harbourline.App.Ui;
+using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
@@ -31,6 +32,7 @@ internal static class ProjectContextInstaller
         bindings.Bind<AudioService>();
         bindings.Bind<PlayerProfileService>();
         bindings.Bind<CustomInputModule>();
+        bindings.Bind<Kit>();
         return bindings;
     }
 }

@@ -12,26 +12,29 @@ internal static class ScreensCommand
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var size = CommandLines.SizeOption();
         var only = new Option<string>("--only") { Description = "Only the screens whose name holds this", HelpName = "NAME-PART" };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ar");
+        var language = new Option<string>("--language") { Description = "Both, unless one is named" }.AcceptOnlyFromAmong("en", "ar");
 
         var command = new Command("screens", "Writes a picture of every screen.") { folder, size, only, language };
         command.SetAction(given => Write(
             given.GetRequiredValue(folder),
             given.GetValue(only) ?? "",
-            new HeadlessOptions { ScreenSize = given.GetValue(size), DeviceLanguage = given.GetRequiredValue(language) }));
+            given.GetValue(size),
+            given.GetValue(language) is { } one ? [one] : ["en", "ar"]));
         return command;
     }
 
-    private static void Write(string folder, string only, HeadlessOptions options)
+    private static void Write(string folder, string only, Vector2 size, string[] languages)
     {
-        const string Name = "map";
-        if (!Name.Contains(only))
-            return;
-
         using var renderer = new OffscreenRenderer();
-        using var game = HeadlessGame.OnMap(options);
-        var path = Path.Combine(folder, $"{Name}.png");
-        renderer.Capture(game.Stage, path);
-        Console.WriteLine(path);
+        foreach (var shot in Gallery.Shots.Where(shot => shot.Name.Contains(only)))
+        {
+            foreach (var language in languages)
+            {
+                using var game = shot.Play(new HeadlessOptions { ScreenSize = size, DeviceLanguage = language });
+                var path = Path.Combine(folder, $"{shot.Name}.{language}.png");
+                renderer.Capture(game.Stage, path);
+                Console.WriteLine(path);
+            }
+        }
     }
 }

@@ -1,0 +1,78 @@
+namespace Harbourline.App.Ui.Theming;
+
+/// <summary>Groups, surfaces and pictures. Unless it is given a size, each is as large as what it holds.</summary>
+public static class KitSurfaces
+{
+    extension(Kit kit)
+    {
+        /// <summary>Widgets on top of each other, the first at the back.</summary>
+        public Widget Group(params IEnumerable<Widget> children) => new Widget().Holding(children);
+
+        /// <summary>Runs in the direction of reading.</summary>
+        public Stack Row(float gap, params IEnumerable<Widget> children) => new Stack(Axis.Horizontal, gap).Mirrored().Holding(children);
+
+        public Stack Column(float gap, params IEnumerable<Widget> children) => new Stack(Axis.Vertical, gap).Mirrored().Holding(children);
+
+        public Grid Grid(int columns, float cellWidth, float cellHeight, float gap = Theme.Gap) =>
+            new Grid(columns, new(cellWidth, cellHeight), gap).Mirrored();
+
+        /// <summary>Takes up the spare room of a row or column.</summary>
+        public Widget Spacer() => new Widget().Growing();
+
+        /// <summary>A paper surface that floats over the map or a picture.</summary>
+        public Box Panel(params IEnumerable<Widget> children) =>
+            new Box(Theme.Paper, Theme.PanelRadius) { Shadow = Theme.FloatingShadow }.Blocking().Padded(Theme.Gap).Holding(children);
+
+        /// <summary>A white surface on paper or in a well.</summary>
+        public Box Card(params IEnumerable<Widget> children) =>
+            new Box(Color.White, Theme.CardRadius) { Shadow = Theme.CardShadow }.Padded(Theme.Gap).Holding(children);
+
+        /// <summary>A sunken area that gathers cards or tiles.</summary>
+        public Box Well(params IEnumerable<Widget> children) => new Box(Theme.Frost, Theme.CardRadius).Padded(Theme.Gap).Holding(children);
+
+        /// <summary>A short row on a rounded strip: an icon with a number, a status.</summary>
+        public Box Pill(Color color, params IEnumerable<Widget> children) =>
+            new Box(color, Theme.Round).Padded(20, 6).Holding(kit.Row(10, children));
+
+        /// <summary>A count on a crimson disc, to be pinned to a corner.</summary>
+        public Box Badge(out Label count) =>
+            new Box(Theme.Crimson, Theme.Round) { Border = (Color.White, 4) }.AtLeast(50, 50).Padded(13, 0)
+                .Holding(count = kit.Text(null, Theme.SmallSize, Color.White));
+
+        /// <summary>The ring that marks its parent as chosen.</summary>
+        public Box SelectionFrame(float radius = Theme.CardRadius) =>
+            new Box(Color.Clear, radius + 5) { Border = (Theme.Cyan, 7) }.Fill(-5).Floating();
+
+        public Box Divider() => new Box(Theme.Mist.WithAlpha(0.6f), Theme.Round).Sized(height: 3).FillWidth();
+
+        /// <summary>Dims and blocks everything behind it.</summary>
+        public Box Scrim() => new Box(Theme.Scrim).Fill().Floating().Blocking();
+
+        public Image Picture(Sprite? sprite, float size) => kit.Picture(sprite, size, size);
+
+        public Image Picture(Sprite? sprite, float width, float height) => new Image(sprite).Sized(width, height);
+
+        /// <summary>A picture that fills the screen at every shape from 4:3 to 21:9, and beyond that on a plain ground.</summary>
+        public Widget Backdrop(Sprite? sprite, out Image picture) =>
+            new Box(Theme.Navy) { IsOpaque = true }.Fill().Floating().Blocking()
+                .Holding(picture = kit.Picture(sprite, Theme.BackdropSize.X, Theme.BackdropSize.Y));
+
+        /// <summary>What an empty list shows in place of its items.</summary>
+        public Widget EmptyState(Sprite picture, string key) =>
+            kit.Column(Theme.SmallGap, kit.Picture(picture, 140).Faded(0.55f), kit.Paragraph(key).Colored(Theme.Steel)).AtMost(width: 560);
+
+        /// <summary>Give it a height, a greatest height or room to grow. The padding keeps the content's shadows from being cut.</summary>
+        public ScrollView Scroll(Widget content) =>
+            new ScrollView(content, new Box(Theme.Steel.WithAlpha(0.5f), Theme.Round).At(Anchor.TopRight, -3).Sized(width: 8)).Padded(18);
+    }
+
+    extension(Stack stack)
+    {
+        public Stack Justified(Align justify) => stack.Set(it => it.Justify = justify);
+
+        public Stack Aligned(Align alignment) => stack.Set(it => it.AlignItems = alignment);
+
+        /// <summary>Keeps a row running from left to right in every language, as a slider's or a journey's does.</summary>
+        public Stack Unmirrored() => stack.Set(it => it.Mirrors = false);
+    }
+}
