@@ -18,8 +18,8 @@ public static class KitEconomy
         /// <summary>The balance. It belongs on every screen on which money is spent.</summary>
         public Widget Wallet() =>
             new Box(Theme.Navy.Darker(0.3f), Theme.Round) { Border = (Theme.Gold.WithAlpha(0.9f), 3) }.Sized(height: 68).AtLeast(width: 220)
-                .Padded(new Edges(Left: 72, Right: 28)).Named("Wallet")
-                .Holding(kit.Picture("icons/coin", 84).Pinned(Anchor.Left, 26), kit.Text(null, 38, Color.White).As(out var balance))
+                .Padded(new Edges(Left: 84, Right: 28)).Named("Wallet")
+                .Holding(kit.Picture("icons/coin", 84).Pinned(Anchor.Left, 36), kit.Text(null, 38, Color.White).As(out var balance))
                 .With(new CurrencyView(balance, "N0", CountingTime)
                 {
                     AnimationColorGain = Theme.Green.Lighter(0.35f),

@@ -21,14 +21,16 @@ public static class KitSurfaces
 
         /// <summary>A paper surface that floats over the map or a picture.</summary>
         public Box Panel(params IEnumerable<Widget> children) =>
-            new Box(Theme.Paper, Theme.PanelRadius) { Shadow = Theme.FloatingShadow }.Blocking().Padded(Theme.Gap).Holding(children);
+            new Box(Theme.Paper, Theme.PanelRadius) { BottomColor = Theme.Frost.Lighter(0.35f), Shadow = Theme.FloatingShadow }
+                .Blocking().Padded(Theme.Gap).Holding(children);
 
         /// <summary>A white surface on paper or in a well.</summary>
         public Box Card(params IEnumerable<Widget> children) =>
             new Box(Color.White, Theme.CardRadius) { Shadow = Theme.CardShadow }.Padded(Theme.Gap).Holding(children);
 
         /// <summary>A sunken area that gathers cards or tiles.</summary>
-        public Box Well(params IEnumerable<Widget> children) => new Box(Theme.Frost, Theme.CardRadius).Padded(Theme.Gap).Holding(children);
+        public Box Well(params IEnumerable<Widget> children) =>
+            new Box(Theme.Mist.WithAlpha(0.42f), Theme.CardRadius).Padded(Theme.Gap).Holding(children);
 
         /// <summary>A short row on a rounded strip: an icon with a number, a status.</summary>
         public Box Pill(Color color, params IEnumerable<Widget> children) =>

@@ -37,7 +37,7 @@ public sealed class ThickButton : Button
         var style = Interactable ? Style : ButtonStyle.Disabled;
         var glow = IsHovered && Interactable ? 0.12f : 0;
         (_face.Color, _face.BottomColor, _lip.Color) = (style.Top.Lighter(glow), style.Bottom.Lighter(glow), style.Lip);
-        _face.Border = (Color.White.WithAlpha(0.22f), 3);
+        _face.Border = (style.Ink == Color.White ? Color.White.WithAlpha(0.22f) : style.Lip.WithAlpha(0.45f), 3);
         _face.Offset = new(0, IsPressed ? -PressDepth : 0);
 
         // Only with a change of style, so that a screen can colour the caption itself afterwards.
