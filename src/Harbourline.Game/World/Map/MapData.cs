@@ -26,7 +26,14 @@ public sealed record MapData(PortSite[] Ports, CitySite[] Cities, RoadPlan[] Roa
 /// <param name="ShipHeading">In degrees clockwise from north.</param>
 public sealed record PortSite(string Name, Vector2 Position, float Facing, Vector2 ShipSpawn, float ShipHeading);
 
-public sealed record CitySite(string Name, Vector2 Position);
+public sealed record CitySite(string Name, Vector2 Position, TownStyle Style, Landmark Landmark);
+
+public enum TownStyle { Desert, Clay, Tropical, Eastern, Tiled, Slate, Modern }
+
+public enum Landmark
+{
+    Mosque, Fort, Pyramids, Obelisk, Palace, Temple, Stupa, Pagoda, Cathedral, ClockTower, IronTower, Needle, Skyscraper, Sails,
+}
 
 /// <param name="Curve">Runs from the port to the city.</param>
 public sealed record RoadPlan(string Port, string City, Vector2[] Curve);

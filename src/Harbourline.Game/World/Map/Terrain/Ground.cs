@@ -1,0 +1,127 @@
+using Harbourline.Engine.Rendering;
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Triangulate;
+
+namespace Harbourline.World.Map.Terrain;
+
+/// <summary>
+/// Land and sea are cut from one triangulation, so no pixel is painted twice. The coast needs no constraint to appear in it:
+/// its points lie closer to each other than to any other point.
+/// </summary>
+internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land, ChunkedMesh sea)
+{
+    private const float BeachWidth = 0.42f;
+
+    private static readonly Color Sand = Color.Parse("#FFF0C2");
+    private static readonly Color WetSand = Color.Parse("#F2DDA4");
+    private static readonly Color Cliff = Color.Parse("#C99A62");
+
+    private static readonly (float Offshore, Color Color)[] Depths =
+    [
+        (0, Color.Parse("#9BF0DE")), (1, Color.Parse("#52D8D8")), (2.2f, Color.Parse("#27BAD6")),
+        (4.2f, Color.Parse("#1798CD")), (7.5f, Color.Parse("#1379BF")), (12, Color.Parse("#1268B0")),
+    ];
+
+    public void Build()
+    {
+        var sites = new Dictionary<Coordinate, Site>();
+        foreach (var site in coast.Outlines.SelectMany(ShoreSites).Concat(OpenSites()))
+            sites[new(site.Point.X, site.Point.Y)] = site;
+
+        var triangulation = new DelaunayTriangulationBuilder();
+        triangulation.SetSites(sites.Keys);
+        foreach (var corners in triangulation.GetSubdivision().GetTriangleCoordinates(includeFrame: false))
+            AddTriangle(sites[corners[0]], sites[corners[2]], sites[corners[1]]);
+    }
+
+    private List<Site> ShoreSites(Vector2[] outline)
+    {
+        var sites = outline
+            .Select((point, i) => SiteAt(point, 0) with
+            {
+                Before = outline[(i + outline.Length - 1) % outline.Length],
+                After = outline[(i + 1) % outline.Length],
+            })
+            .ToList();
+        for (var i = 0; i < sites.Count; i++)
+            AddShore(sites[i], sites[(i + 1) % sites.Count]);
+        return sites;
+    }
+
+    // Dense in the shallows, where the colour changes fast, and sparse in the deep.
+    private IEnumerable<Site> OpenSites()
+    {
+        return [.. Band(1.7f, -99, -0.65f), .. Band(1, 0.6f, 1.6f), .. Band(1.8f, 2, 5), .. Band(4, 5.6f, 99)];
+
+        IEnumerable<Site> Band(float spacing, float from, float to) =>
+            from point in Noise.Scatter(Coast.World.Inflate(spacing), spacing)
+            let offshore = coast.Offshore(point)
+            where offshore >= @from && offshore <= to
+            select SiteAt(point, offshore);
+    }
+
+    private Site SiteAt(Vector2 point, float offshore) => new(point, offshore, offshore > 0 ? default : landscape.GroundAt(point));
+
+    private void AddTriangle(Site a, Site b, Site c)
+    {
+        var (middle, offshore) = ((a.Point + b.Point + c.Point) / 3, a.Offshore + b.Offshore + c.Offshore);
+        if (offshore > 0 || (offshore == 0 && !a.HasInland(middle)))
+        {
+            sea.At(middle).Polygon(SeaVertex(a), SeaVertex(b), SeaVertex(c));
+            return;
+        }
+
+        // The land is level, so that things can stand and drive anywhere, but is lit as if it rolled a little.
+        var normal = Vector3.Normalize(Vector3.Cross(Rolled(b) - Rolled(a), Rolled(c) - Rolled(a)) + Vector3.UnitY * 0.5f);
+        land.At(middle).Polygon(Corner(a), Corner(b), Corner(c));
+
+        Vertex Corner(Site site) => new(MapData.OnLand(site.Point), normal, site.Color);
+
+        static Vector3 Rolled(Site site) =>
+            new(site.Point.X, Noise.At(site.Point / 1.3f) * Math.Min(-site.Offshore, 2) * 0.2f, site.Point.Y);
+    }
+
+    private static Vertex SeaVertex(Site site)
+    {
+        var depth = site.Offshore * float.Lerp(0.7f, 1.5f, Noise.At(site.Point / 9));
+        var next = Math.Max(Array.FindLastIndex(Depths, step => step.Offshore < depth), 0) + 1;
+        var (from, to) = (Depths[next - 1], Depths[Math.Min(next, Depths.Length - 1)]);
+        var color = Color.Lerp(from.Color, to.Color, Interpolation.InverseLerp(from.Offshore, to.Offshore, depth));
+        return new(MapData.AtSea(site.Point), Vector3.UnitY, color, new(site.Offshore - BeachWidth, 0));
+    }
+
+    // A low cliff under the edge of the land, and a beach from its foot into the water.
+    private void AddShore(Site from, Site to)
+    {
+        var mesh = land.At(from.Point);
+        mesh.Polygon(Brink(from), CliffFoot(from), CliffFoot(to), Brink(to));
+        mesh.Polygon(Beach(from, 0.08f, 0.1f, Sand), Beach(from, BeachWidth, 0, WetSand), Beach(to, BeachWidth, 0, WetSand),
+            Beach(to, 0.08f, 0.1f, Sand));
+
+        static Vertex Brink(Site site) => new(MapData.OnLand(site.Point), site.CliffNormal, Color.Lerp(site.Color, Cliff, 0.45f));
+
+        static Vertex CliffFoot(Site site) => Beach(site, 0.1f, 0.08f, Cliff) with { Normal = site.CliffNormal };
+
+        static Vertex Beach(Site site, float outward, float height, Color color) =>
+            new(MapData.AtSea(site.Point + site.Seaward * outward) with { Y = height }, Vector3.UnitY, color);
+    }
+
+    private sealed record Site(Vector2 Point, float Offshore, Color Color)
+    {
+        /// <summary>The neighbours along the outline, for a site on the coast.</summary>
+        public Vector2 Before { get; init; }
+
+        public Vector2 After { get; init; }
+
+        public Vector2 Seaward => Vector2.Normalize(new(After.Y - Before.Y, Before.X - After.X));
+        public Vector3 CliffNormal => Vector3.Normalize(new(Seaward.X, 0.45f, Seaward.Y));
+
+        public bool HasInland(Vector2 point)
+        {
+            var leftOfArrival = Vector2.Cross(Point - Before, point - Point) > 0;
+            var leftOfDeparture = Vector2.Cross(After - Point, point - Point) > 0;
+            var isCape = Vector2.Cross(Point - Before, After - Point) > 0;
+            return isCape ? leftOfArrival && leftOfDeparture : leftOfArrival || leftOfDeparture;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Harbourline.Engine.Rendering;
+
+namespace Harbourline.World.Map.Terrain;
+
+public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Dune }
+
+/// <summary>The small things that cover the land. There are thousands, so each has as few corners as will do.</summary>
+internal static class Props
+{
+    private static readonly Color Bark = Color.Parse("#94623B");
+    private static readonly Color Needles = Color.Parse("#1F8560");
+
+    public static Mesh Build(Prop prop) => prop switch
+    {
+        Prop.Broadleaf => Trunk(0.3f).Append(Crown("#2E9447", "#7BD053", new(0.36f, 0.26f), new(0.42f, 0.6f), new(0, 0.98f))).Build(),
+        Prop.Conifer => Crown("#17735A", "#45AE6E", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.2f)),
+        Prop.SnowyConifer => Crown("#2F7F72", "#FFFFFF", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.2f)),
+        Prop.Acacia => Trunk(0.55f).Append(Crown("#5C9437", "#9AC44A", new(0.5f, 0.5f), new(0.34f, 0.7f), new(0, 0.76f))).Build(),
+        Prop.Bush => Crown("#5E9C45", "#98C85A", new(0.28f, 0), new(0.22f, 0.24f), new(0, 0.36f)),
+        Prop.Rock => Rock(),
+        Prop.Palm => Palm(),
+        _ => Dune(),
+    };
+
+    private static MeshBuilder Trunk(float height, float lean = 0)
+    {
+        var mesh = new MeshBuilder();
+        Span<Vector3> around = [new(0, 0, 0.08f), new(0.07f, 0, -0.04f), new(-0.07f, 0, -0.04f)];
+        for (var i = 0; i < around.Length; i++)
+            mesh.Face(Bark, around[i], around[(i + 1) % around.Length], new(lean, height * 1.5f, 0));
+        return mesh;
+    }
+
+    /// <summary>A rounded body from two rings of (radius, height) and a tip, lighter toward the top.</summary>
+    private static Mesh Crown(string below, string above, Vector2 low, Vector2 high, Vector2 tip)
+    {
+        const int sides = 6;
+        var (dark, light) = (Color.Parse(below), Color.Parse(above));
+        var indices = new List<int>();
+        for (var side = 0; side < sides; side++)
+        {
+            var next = (side + 1) % sides;
+            indices.AddRange([side, next, sides + side, next, sides + next, sides + side, sides + side, sides + next, 2 * sides]);
+        }
+
+        return new([.. Ring(low, 0, 0, dark), .. Ring(high, 1, 0.7f, Color.Lerp(dark, light, 0.55f)),
+            new(new(0, tip.Y, 0), Vector3.UnitY, light)], indices);
+
+        static IEnumerable<Vertex> Ring(Vector2 ring, int twist, float rise, Color color) =>
+            from side in Enumerable.Range(0, sides)
+            let angle = float.SinCosPi((2f * side + twist) / sides)
+            let outward = new Vector3(angle.SinPi, 0, angle.CosPi)
+            select new Vertex(outward * ring.X + Vector3.UnitY * ring.Y, Vector3.Normalize(outward with { Y = rise }), color);
+    }
+
+    private static Mesh Palm()
+    {
+        const int fronds = 6;
+        var mesh = Trunk(0.62f, lean: 0.16f);
+        for (var i = 0; i < fronds; i++)
+        {
+            mesh.Push(new(0.15f, 0.88f, 0), yaw: i * 360f / fronds)
+                .Face(Color.Lerp(Needles, Color.Parse("#5CC548"), i % 2 == 0 ? 1 : 0.55f),
+                    Vector3.Zero, new(-0.13f, 0.05f, 0.28f), new(0, -0.16f, 0.58f), new(0.13f, 0.05f, 0.28f))
+                .Pop();
+        }
+
+        return mesh.Build();
+    }
+
+    private static Mesh Rock() => new MeshBuilder()
+        .Cone(Vector3.Zero, 0.3f, 0.26f, Color.Parse("#C4A283"), sides: 5, topRadius: 0.15f)
+        .Build();
+
+    // A crescent with a long sunny slope and a steep shaded one. It is pale so that it can take the colour of its ground.
+    private static Mesh Dune()
+    {
+        Vector3[] crest = [new(-1.15f, 0, -0.35f), new(-0.55f, 0.22f, 0.02f), new(0.1f, 0.32f, 0.08f), new(0.7f, 0.17f, -0.08f),
+            new(1.2f, 0, 0.05f)];
+        var mesh = new MeshBuilder();
+        for (var i = 1; i < crest.Length; i++)
+        {
+            var (from, to) = (crest[i - 1], crest[i]);
+            mesh.Polygon(Foot(from, 2.6f), Foot(to, 2.6f), Top(to, new(1.07f, 1.08f, 1.12f)), Top(from, new(1.07f, 1.08f, 1.12f)));
+            mesh.Polygon(Top(from, new(0.88f, 0.78f, 0.68f)), Top(to, new(0.88f, 0.78f, 0.68f)), Foot(to, -1.2f), Foot(from, -1.2f));
+        }
+
+        return mesh.Build();
+
+        static Vertex Top(Vector3 point, Color shade) => new(point, Vector3.UnitY, shade);
+
+        static Vertex Foot(Vector3 point, float slope) => Top(new(point.X, 0.005f, point.Z + point.Y * slope), Color.White);
+    }
+}

@@ -1,0 +1,37 @@
+using Harbourline.Engine.Rendering;
+
+namespace Harbourline.World.Map.Terrain;
+
+/// <summary>Draws the land and the sea.</summary>
+public sealed class Scenery(ContentStore content) : Drawable
+{
+    private static readonly Material Land = Material.Default with { Order = 1 };
+    private static readonly Material Sea = Material.Default with { IsLit = false, Order = 2, Shader = "sea" };
+    private static readonly Material Wavelets = Material.Default with { IsLit = false, IsTransparent = true, Shader = "wavelet" };
+
+    /// <summary>Slow the first time: have it done while the scene is prepared.</summary>
+    public static MeshDraw[] Chunks(ContentStore content) => content.Get<MeshDraw[]>("scenery", static store =>
+    {
+        var (coast, landscape) = (Coast.Load(store), Landscape.Load(store));
+        var (land, sea, relief) = (new ChunkedMesh(), new ChunkedMesh(), new ChunkedMesh());
+        Parallel.Invoke(new Ground(coast, landscape, land, sea).Build, new Relief(MapData.Load(store), coast, landscape, relief).Build);
+        return [.. relief.Build(Material.Default), .. land.Build(Land), .. sea.Build(Sea), .. OpenWater(coast).Build(Wavelets)];
+    });
+
+    protected override void Draw(List<MeshDraw> draws) => draws.AddRange(Chunks(content));
+
+    // Small patches on which the shader draws a passing wave. The red of their colour tells it when.
+    private static ChunkedMesh OpenWater(Coast coast)
+    {
+        var (patches, random) = (new ChunkedMesh(), new RandomSource(seed: 1));
+        foreach (var at in Noise.Scatter(Coast.World, 3.6f).Where(point => coast.Offshore(point) > 2.4f))
+        {
+            var (size, phase) = (new Vector2(0.9f, 0.4f) * random.Range(0.7f, 1.15f), new Color(random.Value(), 0, 0));
+            patches.At(at).Polygon(Corner(new(-1, -1)), Corner(new(-1, 1)), Corner(new(1, 1)), Corner(new(1, -1)));
+
+            Vertex Corner(Vector2 uv) => new(MapData.AtSea(at + uv * size) with { Y = 0.01f }, Vector3.UnitY, phase, uv);
+        }
+
+        return patches;
+    }
+}
