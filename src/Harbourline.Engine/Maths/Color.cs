@@ -34,6 +34,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, amount),
         float.Lerp(from.A, to.A, amount));
 
+    public static Color operator *(Color color, Color tint) =>
+        new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

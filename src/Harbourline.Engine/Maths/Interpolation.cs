@@ -7,6 +7,9 @@ public static class Interpolation
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Eases an amount from 0 to 1 in and out.</summary>
+    public static float SmoothStep(float amount) => amount * amount * (3 - 2 * amount);
+
     /// <summary>Turns an angle toward another by the shorter way. All in degrees.</summary>
     public static float MoveTowardsAngle(float current, float target, float maxStep) =>
         current + Math.Clamp(MathF.IEEERemainder(target - current, 360), -maxStep, maxStep);

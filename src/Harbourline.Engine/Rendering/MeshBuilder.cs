@@ -53,6 +53,15 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A convex face whose corners have their own normals, colours and uv. Open placings do not move it.</summary>
+    public MeshBuilder Polygon(params ReadOnlySpan<Vertex> corners)
+    {
+        for (var i = 2; i < corners.Length; i++)
+            _indices.AddRange([_vertices.Count, _vertices.Count + i - 1, _vertices.Count + i]);
+        _vertices.AddRange(corners);
+        return this;
+    }
+
     /// <summary>Adds a copy of a mesh, with its colours changed by <paramref name="recolor"/> if that is given.</summary>
     public MeshBuilder Append(Mesh mesh, Func<Color, Color>? recolor = null)
     {

@@ -48,6 +48,22 @@ public static class MeshShapes
         public MeshBuilder Disc(Vector3 centre, float radius, Color color, int sides = 20) =>
             mesh.Face(color, Circle(centre, radius, sides));
 
+        /// <summary>A band along a line, seen from above. Its width is given for each fraction of the way.</summary>
+        public MeshBuilder Ribbon(IReadOnlyList<Vector3> line, Func<float, float> width, Color color)
+        {
+            var (vertices, indices, last) = (new List<Vertex>(), new List<int>(), line.Count - 1);
+            for (var i = 0; i <= last; i++)
+            {
+                var forward = line[Math.Min(i + 1, last)] - line[Math.Max(i - 1, 0)];
+                var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward)) * width((float)i / last) / 2;
+                vertices.AddRange([new(line[i] - right, Vector3.UnitY, color), new(line[i] + right, Vector3.UnitY, color)]);
+                if (i < last)
+                    indices.AddRange([2 * i, 2 * i + 2, 2 * i + 1, 2 * i + 1, 2 * i + 2, 2 * i + 3]);
+            }
+
+            return mesh.Append(new(vertices, indices));
+        }
+
         /// <summary>A bar with a square section between two points.</summary>
         public MeshBuilder Beam(Vector3 from, Vector3 to, float thickness, Color color)
         {
