@@ -1,6 +1,21 @@
+using Harbourline.Engine.Rendering;
+using Harbourline.Presentation.Cameras;
+
 namespace Harbourline.Composition;
 
 internal static class CameraInstaller
 {
-    public static Node Install(SceneBuilder scene) => new();
+    // Muscat with its cities on the left, Mumbai on the right.
+    private static readonly Vector3 OpeningView = CameraRig.TargetOver(new(62.5f, 0, 20.5f), height: 44);
+
+    public static Node Install(SceneBuilder scene)
+    {
+        var camera = new Camera { FieldOfView = 30, Near = 4, Far = 400, Background = Color.Parse("#1268B0") };
+        var node = new Node("MainCamera").With(camera, new CameraAspectRatioFitter(camera)).With(new CameraRig(), out var rig);
+        rig.Target = OpeningView;
+
+        scene.Bindings.BindValue(camera).BindValue(rig);
+        scene.Bindings.Bind<CameraController>();
+        return node;
+    }
 }

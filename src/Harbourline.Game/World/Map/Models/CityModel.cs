@@ -16,11 +16,12 @@ internal sealed class CityModel(CitySite site, int index)
     private readonly Color[] _walls = [.. Walls(site.Style).Select(Color.Parse)];
 
     /// <param name="toRoad">From the middle toward where the road comes in.</param>
-    public Mesh Build(Vector2 toRoad)
+    public SettlementModel Build(Vector2 toRoad)
     {
-        _mesh.Cone(Vector3.Zero, Radius + 0.1f, Paving - 0.01f, Color.Parse("#C9BFAE"), 20, Radius + 0.06f)
-            .Disc(new(0, Paving, 0), Radius - 0.04f, Color.Parse("#F3EDE0"))
-            .Push(new(0, Paving, 0.1f), yaw: 18).Landmark(site.Landmark).Pop();
+        var square = new MeshBuilder()
+            .Cone(Vector3.Zero, Radius + 0.1f, Paving - 0.01f, Color.Parse("#C9BFAE"), 20, Radius + 0.06f)
+            .Disc(new(0, Paving, 0), Radius - 0.04f, Color.Parse("#F3EDE0"));
+        _mesh.Push(new(0, Paving, 0.1f), yaw: 18).Landmark(site.Landmark).Pop();
 
         var gate = float.Atan2Pi(toRoad.X, toRoad.Y);
         for (var plot = 1; plot < Plots; plot++)
@@ -30,8 +31,8 @@ internal sealed class CityModel(CitySite site, int index)
             if (plot % 4 == 2)
             {
                 var tree = site.Style is TownStyle.Desert or TownStyle.Clay or TownStyle.Tropical ? Prop.Palm : Prop.Broadleaf;
-                _mesh.Disc(foot + Vector3.UnitY * 0.006f, 0.36f, Color.Parse("#8CCB5E"), 8)
-                    .Push(foot, scale: 0.85f).Append(Props.Build(tree)).Pop();
+                square.Disc(foot + Vector3.UnitY * 0.004f, 0.4f, Color.Parse("#8CCB5E"), 8);
+                _mesh.Push(foot, scale: 0.85f).Append(Props.Build(tree)).Pop();
                 continue;
             }
 
@@ -41,7 +42,7 @@ internal sealed class CityModel(CitySite site, int index)
             _mesh.Pop();
         }
 
-        return _mesh.Build();
+        return new(square.Build(), _mesh.Build(), Paving);
     }
 
     private static string[] Walls(TownStyle style) => style switch

@@ -10,22 +10,22 @@ internal static class PortModel
 
     private static readonly Vector3 Box = new(0.34f, 0.3f, 0.74f);
 
-    public static Mesh Build(PortSite site, int index)
+    public static SettlementModel Build(PortSite site, int index)
     {
         var (crane, roof) = (index % 3) switch { 0 => (Crimson, Cyan), 1 => (Gold, Crimson), _ => (Orange, Steel) };
-        var mesh = new MeshBuilder().Push(Vector3.Zero, site.Facing);
+        var quay = new MeshBuilder().Push(Vector3.Zero, site.Facing);
+        AddQuay(quay);
 
         // The lighthouse takes the southern end, where it hides nothing but is never hidden.
-        mesh.Push(Matrix4x4.CreateScale(site.Facing < 180 ? 1 : -1, 1, 1));
-        AddQuay(mesh);
-        AddShed(mesh.Push(new(0, Deck, -1.05f)), roof).Pop();
-        AddCrane(mesh.Push(new(-0.55f, Deck, 0.5f)), crane).Pop();
-        AddLighthouse(mesh.Push(new(1.85f, Deck, 0.6f))).Pop();
+        var mesh = new MeshBuilder().Push(Vector3.Zero, site.Facing).Push(Matrix4x4.CreateScale(site.Facing < 180 ? 1 : -1, 1, 1));
+        AddShed(mesh.Push(new Vector3(0, Deck, -1.05f)), roof).Pop();
+        AddCrane(mesh.Push(new Vector3(-0.55f, Deck, 0.5f)), crane).Pop();
+        AddLighthouse(mesh.Push(new Vector3(1.85f, Deck, 0.6f))).Pop();
         AddStacks(mesh, new(-1.95f, Deck, -1.05f), [2, 3, 1], index);
         AddStacks(mesh, new(-1.95f, Deck, -0.2f), [1, 2], index + 3);
         AddStacks(mesh, new(1.2f, Deck, -0.85f), [2, 1, 2], index + 5);
         AddStacks(mesh, new(0.45f, Deck, 0.3f), [1, 1], index + 1);
-        return mesh.Build();
+        return new(quay.Build(), mesh.Build(), Deck);
     }
 
     private static void AddQuay(MeshBuilder mesh)
@@ -34,7 +34,7 @@ internal static class PortModel
             new(2.05f, -1.75f), new(-2.05f, -1.75f)];
         mesh.Prism(outline, -MapData.LandHeight, Deck - 0.01f, Color.Parse("#9FB1C1"))
             .Face(Color.Parse("#E4EAEE"), [.. outline.Select(corner => new Vector3(corner.X * 0.965f, Deck, corner.Y * 0.94f))])
-            .Patch(new(-0.3f, Deck + 0.005f, 1.02f), new(3.5f, 0.07f), Gold);
+            .Patch(new(0, Deck + 0.005f, 1.02f), new(4, 0.07f), Gold);
         for (var fender = -2; fender <= 2; fender++)
             mesh.Box(new(fender * 0.85f, -0.3f, 1.23f), new(0.2f, 0.3f, 0.08f), Navy);
     }

@@ -44,7 +44,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
             })
             .ToList();
         for (var i = 0; i < sites.Count; i++)
-            AddShore(sites[i], sites[(i + 1) % sites.Count]);
+            AddShore(sites[(i + 1) % sites.Count], sites[i]);
         return sites;
     }
 

@@ -1,0 +1,150 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Engine.Input;
+using Harbourline.Engine.Rendering;
+
+namespace Harbourline.Presentation.Cameras;
+
+public interface ICameraController
+{
+    event Action<float>? ZoomLevelChanged;
+
+    Vector3 CurrentTargetPosition { get; }
+
+    /// <summary>From 0 at the camera's lowest height to 1 at its greatest.</summary>
+    float GetCurrentZoom();
+
+    /// <summary>Announces the zoom level, while a close-up is moving the camera.</summary>
+    void InZoomPoi();
+
+    /// <summary>Puts the camera's target anywhere, regardless of the bounds.</summary>
+    void MoveTargetPosition(Vector3 position);
+}
+
+/// <summary>Pans the map by dragging, and zooms it by pinch and wheel.</summary>
+public sealed class CameraController(
+    Camera camera,
+    CameraRig rig,
+    IConfigProvider configs,
+    CustomInputModule inputModule,
+    IUiManager uiManager,
+    InputState input,
+    Screen screen,
+    Clock clock,
+    Log log) : ICameraController, ITickable
+{
+    // The share of what is left of a turn of the wheel that is played out falls off at this rate.
+    private const float WheelRate = 14;
+    private const float LeastNotches = 0.01f;
+
+    private static readonly string[] ScenesBlockingInput = [SceneNames.PortSelectedUi, SceneNames.CitySelectedUI];
+
+    private readonly ICameraConfig _config = configs.GetConfig<ICameraConfig>();
+    private Vector3 _dragWorldOrigin;
+    private bool _isPanning;
+    private float _prevDist;
+    private float _notchesLeft;
+    private Vector2 _wheelPoint;
+
+    public event Action<float>? ZoomLevelChanged;
+
+    public Vector3 CurrentTargetPosition => rig.Target;
+
+    private bool IsPointerOnMap => !uiManager.IsWindowOpen(ScenesBlockingInput) && !inputModule.IsPointerOverUI();
+
+    public float GetCurrentZoom() => Interpolation.InverseLerp(_config.ZoomInMin, _config.ZoomInMax, camera.Node.Position.Y);
+
+    public void InZoomPoi() => AnnounceZoom();
+
+    public void MoveTargetPosition(Vector3 position)
+    {
+        rig.Target = position;
+        AnnounceZoom();
+    }
+
+    public void Tick()
+    {
+        Pan();
+        ZoomByPinch();
+        ZoomByWheel();
+    }
+
+    private void Pan()
+    {
+        if (!input.PointerIsDown || input.Touches.Count > 1 || !IsPointerOnMap)
+        {
+            _isPanning = false;
+            return;
+        }
+
+        var underPointer = GroundAt(input.PointerPosition);
+        if (!_isPanning)
+            (_dragWorldOrigin, _isPanning) = (underPointer, true);
+
+        // More than the whole way in one slow frame would shake the map.
+        if (underPointer != _dragWorldOrigin)
+            MoveCameraToBounded(rig.Target + (_dragWorldOrigin - underPointer) * Math.Min(_config.DragSpeed * clock.DeltaTime, 1));
+    }
+
+    // Two fingers end the pan, so the one that stays behind starts a new one from where it is.
+    private void ZoomByPinch()
+    {
+        if (input.Touches is not [var first, var second, ..])
+        {
+            _prevDist = 0;
+            return;
+        }
+
+        if (first.Phase != TouchPhase.Moved || second.Phase != TouchPhase.Moved)
+            return;
+
+        var distance = Vector2.Distance(first.Position, second.Position);
+        if (_prevDist != 0 && distance != _prevDist)
+            UpdateZoom(MathF.Sign(distance - _prevDist), (first.Position + second.Position) / 2);
+        _prevDist = distance;
+    }
+
+    private void UpdateZoom(int modifier, Vector2 screenPoint)
+    {
+        var step = Vector3.Normalize(GroundAt(screenPoint) - rig.Target) * modifier * _config.ZoomingSpeed * clock.DeltaTime;
+        var wanted = rig.Target + step;
+        var height = ClampHeight(wanted.Y);
+        if (height == wanted.Y || _config.MoveOnClampedZoom)
+            MoveCameraToBounded(wanted with { Y = height });
+        AnnounceZoom();
+    }
+
+    // A wheel turns in jumps, so each is spread over a few frames.
+    private void ZoomByWheel()
+    {
+        if (input.Wheel != 0 && IsPointerOnMap)
+            (_notchesLeft, _wheelPoint) = (_notchesLeft + input.Wheel, input.PointerPosition);
+        if (Math.Abs(_notchesLeft) < LeastNotches)
+            return;
+
+        var notches = _notchesLeft * (1 - MathF.Exp(-WheelRate * clock.DeltaTime));
+        _notchesLeft -= notches;
+
+        var (ground, height) = (GroundAt(_wheelPoint), ClampHeight(rig.Target.Y / MathF.Pow(_config.WheelStep, notches)));
+        MoveCameraToBounded(Vector3.Lerp(ground, rig.Target, height / rig.Target.Y) with { Y = height });
+        AnnounceZoom();
+    }
+
+    private float ClampHeight(float height) => Math.Clamp(height, _config.ZoomInMin, _config.ZoomInMax);
+
+    private void MoveCameraToBounded(Vector3 estimated) =>
+        rig.Target = _config.CameraBounds.CalculateCameraBoundPosition(estimated, estimated.Y, _config.ZoomInMin, _config.ZoomInMax);
+
+    // A drag may leave the window, and far above it there is only sky.
+    private Vector3 GroundAt(Vector2 screenPoint)
+    {
+        if (camera.ScreenPointToRay(Vector2.Clamp(screenPoint, Vector2.Zero, screen.Size)).HitGround() is { } hit)
+            return hit;
+
+        log.Error("No Ray Hit");
+        return Vector3.Zero;
+    }
+
+    private void AnnounceZoom() => ZoomLevelChanged?.Invoke(GetCurrentZoom());
+}
