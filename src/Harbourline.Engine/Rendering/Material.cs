@@ -8,6 +8,9 @@ public sealed record Material(Color Color)
     /// <summary>Shows the colours of the vertices as they are, in the sun.</summary>
     public static Material Default { get; } = new(Color.White);
 
+    /// <summary>Tells apart materials that look the same.</summary>
+    public string? Name { get; init; }
+
     public bool IsLit { get; init; } = true;
 
     /// <summary>Blended over the solid things and their shadows, and seen from both sides.</summary>

@@ -1,14 +1,72 @@
+using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
+using Harbourline.Engine.Entities;
+using Harbourline.Engine.Picking;
+using Harbourline.World.Connections;
+using Harbourline.World.Map;
+using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
+using Harbourline.World.Vehicles;
+using Harbourline.World.Vehicles.Ships;
+using Harbourline.World.Vehicles.Trucks;
 
 namespace Harbourline.Composition;
 
+/// <summary>The world map: its network, its entities, and the services that live as long as it does.</summary>
 internal static class WorldInstaller
 {
+    // New vehicles wait under the sea until they are given a place.
+    private static readonly Vector3 OutOfSight = new(0, -1000, 0);
+
     public static Node Install(SceneBuilder scene)
     {
-        scene.Bindings.Bind<ContainerService>();
-        scene.Bindings.Bind<ContainerUnlocker>();
-        return new Node().With(new ReactOnApplicationFocus());
+        var content = scene.Resolve<ContentStore>();
+        var looks = new WorldLooks(content, scene.Resolve<IConfigProvider>().GetConfig<IShipModelConfig>());
+        var network = new MapNetwork(MapData.Load(content), looks);
+        var entities = new EntityWorld();
+        entities.Convert(network);
+        var shipSpawner = new ShipSpawner(entities.CreateTemplate(looks.Ship(), OutOfSight, radius: 1.8f));
+        var truckSpawner = new TruckSpawner(entities.CreateTemplate(looks.Truck(), OutOfSight, radius: 0.75f));
+
+        scene.Bindings.BindValue(network).BindValue(entities).BindInstance(shipSpawner).BindInstance(truckSpawner);
+        BindSystems(scene.Bindings);
+        BindServices(scene.Bindings);
+        return new Node()
+            .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner)
+            .Holding(network.Root);
+    }
+
+    /// <summary>They run in this order in every frame.</summary>
+    private static void BindSystems(Bindings bindings)
+    {
+        bindings.Bind<ColliderPicker>();
+        bindings.Bind<ShipVoyageDistanceSystem>();
+        bindings.Bind<ShipDockingSystem>();
+        bindings.Bind<ShipPositioningSystem>();
+        bindings.Bind<TruckVoyageDistanceSystem>();
+        bindings.Bind<TruckParkingSystem>();
+        bindings.Bind<TruckParkedNotifierSystem>();
+        bindings.Bind<TruckPositioningSystem>();
+    }
+
+    private static void BindServices(Bindings bindings)
+    {
+        bindings.Bind<EntityService>();
+        bindings.Bind<StorageSaver>();
+        bindings.Bind<SettlementManager>();
+        bindings.Bind<SettlementSelectionService>();
+        bindings.Bind<ContainerService>();
+        bindings.Bind<ContainerUnlocker>();
+        bindings.Bind<ConnectionsService>();
+        bindings.Bind<EntitySelectedListener>();
+        bindings.Bind<EntitySelector>();
+        bindings.Bind<ShipService>();
+        bindings.Bind<ShipRegistry>();
+        bindings.Bind<ShipStorageRegistry>();
+        bindings.BindLazy<ShipUpgrader>();
+        bindings.Bind<ShipDockedSignaler>();
+        bindings.Bind<TruckService>();
+        bindings.BindLazy<UnlocksProvider>();
     }
 }

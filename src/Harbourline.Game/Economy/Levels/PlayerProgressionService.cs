@@ -1,5 +1,7 @@
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Windows;
 
 namespace Harbourline.Economy.Levels;
 
@@ -21,6 +23,7 @@ public interface IPlayerProgressionService : ISavable
     int GetExperienceRequirementForNextLevel();
 
     void ApplyNextLevelUp();
+    void ShowLevelUpPopUp();
     void ResetProgress();
 }
 
@@ -32,12 +35,13 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
 
     private readonly IPlayerProgressionConfig _config;
     private readonly IDataSaver _dataSaver;
+    private readonly IUiManager _uiManager;
     private readonly SignalBus _signals;
     private int _experience;
 
-    public PlayerProgressionService(IConfigProvider configs, IDataSaver dataSaver, SignalBus signals)
+    public PlayerProgressionService(IConfigProvider configs, IDataSaver dataSaver, IUiManager uiManager, SignalBus signals)
     {
-        (_dataSaver, _signals) = (dataSaver, signals);
+        (_dataSaver, _uiManager, _signals) = (dataSaver, uiManager, signals);
         _config = configs.GetConfig<IPlayerProgressionConfig>();
         _experience = dataSaver.Load(ExperienceKey, 0);
         Level = dataSaver.Load(LevelKey, FirstLevel);
@@ -86,6 +90,9 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
         OnLevelUpsPendingCountChanged?.Invoke(LevelUpsPendingCount + 1, LevelUpsPendingCount);
         AnnounceLevel();
     }
+
+    public void ShowLevelUpPopUp() =>
+        _uiManager.QueueShowWindowAfterWindowsClosed(SceneNames.LevelUpPopUp, SceneNames.PopupBlockingScenes, true);
 
     public void ResetProgress()
     {

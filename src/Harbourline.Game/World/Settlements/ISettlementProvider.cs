@@ -1,0 +1,44 @@
+using Harbourline.App.Persistence;
+using Harbourline.Engine.Entities;
+
+namespace Harbourline.World.Settlements;
+
+/// <summary>Lookups find unlocked ports only. Lists are new, with the unlocked ports first, in the order of unlocking.</summary>
+public interface IPortsProvider
+{
+    IPort GetPort(SettlementId id);
+    IPort GetPort(Entity entity);
+    Entity GetPortEntity(SettlementId id);
+    SettlementId GetIdOfPortEntity(Entity entity);
+    List<IPort> GetUnlockedPorts();
+    List<IPort> GetAllPorts();
+
+    /// <summary>Those of the unlocked ports.</summary>
+    IReadOnlyList<Entity> GetPortEntities();
+}
+
+/// <summary>Lookups find unlocked cities only. Lists are new, with the unlocked cities first, in the order of unlocking.</summary>
+public interface ICityProvider
+{
+    ICity GetCity(SettlementId id);
+    List<ICity> GetUnlockedCities();
+    int GetUnlockedCitiesCount();
+    List<ICity> GetAllCities();
+}
+
+public interface ISettlementProvider : IPortsProvider, ICityProvider, ISavable
+{
+    /// <summary>Any port or city, locked or not.</summary>
+    ISettlement GetSettlement(SettlementId id);
+}
+
+/// <summary>The rules look at the player's level and at the neighbours. Paying is the caller's business.</summary>
+public interface ISettlementUnlocker
+{
+    bool CanUnlockCity(ICity city);
+    bool CanUnlockPort(IPort port);
+    void UnlockCity(ICity city);
+
+    /// <summary>Also unlocks the cities that come with the port.</summary>
+    void UnlockPort(IPort port);
+}

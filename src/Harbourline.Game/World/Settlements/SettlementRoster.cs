@@ -1,0 +1,39 @@
+using Harbourline.App.Persistence;
+
+namespace Harbourline.World.Settlements;
+
+public sealed record SettlementSaveData(bool isUnlocked);
+
+/// <summary>The ports or the cities, split into unlocked and locked, and the saved record of which is which.</summary>
+internal sealed class SettlementRoster<T>(string key, IDataSaver dataSaver) where T : ISettlement
+{
+    private readonly OrderedDictionary<int, T> _unlocked = [];
+    private readonly OrderedDictionary<int, T> _locked = [];
+
+    public IReadOnlyList<T> Unlocked => _unlocked.Values;
+    public IReadOnlyList<T> Locked => _locked.Values;
+    public IEnumerable<T> All => Unlocked.Concat(Locked);
+
+    public T GetUnlocked(SettlementId id) => _unlocked[id.id];
+
+    /// <param name="init">Gets each settlement with its saved state, or with null when the save does not know it.</param>
+    public void Restore(IEnumerable<T> settlements, Action<T, bool?> init)
+    {
+        var saved = dataSaver.Load<Dictionary<int, SettlementSaveData?>>(key, []);
+        foreach (var settlement in settlements)
+        {
+            var id = settlement.GetId().id;
+            init(settlement, saved.GetValueOrDefault(id)?.isUnlocked);
+            (settlement.IsUnlocked() ? _unlocked : _locked).Add(id, settlement);
+        }
+    }
+
+    public void Unlock(T settlement)
+    {
+        _locked.Remove(settlement.GetId().id);
+        _unlocked.Add(settlement.GetId().id, settlement);
+        settlement.SetIsUnlocked(true);
+    }
+
+    public void Save() => dataSaver.Save(key, All.ToDictionary(one => one.GetId().id, one => new SettlementSaveData(one.IsUnlocked())));
+}

@@ -1,0 +1,21 @@
+using Harbourline.Engine.Entities;
+using Harbourline.World.Connections;
+
+namespace Harbourline.World.Vehicles.Ships;
+
+public sealed class ShipPositioningSystem(EntityWorld world) : PositioningSystemBase
+{
+    public override void Tick() =>
+        world.Jobs.Run<PlaceShips, ShipVoyageComponent>(new(world.Buffers<SeaRouteSegmentComponent>(), new(world)));
+
+    private readonly struct PlaceShips(ComponentStore<List<SeaRouteSegmentComponent>> routes, Placer placer)
+        : IEntityJob<ShipVoyageComponent>
+    {
+        public void Execute(int index, Entity ship, ref ShipVoyageComponent voyage)
+        {
+            var segment = routes[voyage.route][voyage.index];
+            placer.Place(
+                ship, segment.routeEntity, segment.position, segment.length, voyage.currentSegmentDistance, voyage.travelingAlong);
+        }
+    }
+}

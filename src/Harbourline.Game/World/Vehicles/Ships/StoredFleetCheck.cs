@@ -1,0 +1,42 @@
+using Harbourline.App;
+using Harbourline.App.Persistence;
+using Harbourline.Economy.Upgrades;
+using Harbourline.World.Settlements;
+
+namespace Harbourline.World.Vehicles.Ships;
+
+/// <summary>Refuses a saved fleet that does not fit the world, before any ship of it is made.</summary>
+internal sealed class StoredFleetCheck(IPortsProvider ports, IShipStorageRegistry storages, IShipConfig config)
+{
+    private readonly HashSet<int> _seen = [];
+
+    public void Verify(ShipStorageData? ship)
+    {
+        var problem = ship?.shipId is null ? "a ship has no id" : ProblemOf(ship) is { } own ? $"ship {ship.shipId.id} {own}" : null;
+        if (problem is not null)
+            throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, problem);
+    }
+
+    private string? ProblemOf(ShipStorageData ship)
+    {
+        if (ship.shipId.id < 0 || !_seen.Add(ship.shipId.id))
+            return "has an id that cannot be its own";
+        if (!storages.HasShipStorage(ship.shipId))
+            return "has no storage";
+        if (!EnumUtility.GetValues<UpgradeType>().All(type => IsOnTrack(ship.upgrades, type)))
+            return "has an upgrade that does not exist";
+        if (OpenPort(ship.sourcePortId) is not { } source)
+            return $"is at the unknown port {ship.sourcePortId}";
+        if (ship.status == ShipStatus.Idle)
+            return null;
+
+        var target = OpenPort(ship.destinationPortId);
+        var isOnRoute = source.GetConnections().Any(route => route.GetOtherEnd(source) == target);
+        return isOnRoute && ship.progress >= 0 ? null : $"is on no route to the port {ship.destinationPortId}";
+    }
+
+    private bool IsOnTrack(UpgradeLevels levels, UpgradeType type) =>
+        levels.GetUpgradeLevel(type) is >= 0 and var level && level <= config.GetMaxUpgrade(type);
+
+    private IPort? OpenPort(int id) => ports.GetUnlockedPorts().Find(port => port.GetId().id == id);
+}

@@ -1,0 +1,6 @@
+using Harbourline.App;
+
+namespace Harbourline.World.Vehicles.Trucks;
+
+/// <summary>The job that a truck drives for.</summary>
+public sealed class TruckDispositionId(int id) : Id(id);
