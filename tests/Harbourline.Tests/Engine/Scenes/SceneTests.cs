@@ -31,7 +31,7 @@ public class SceneTests
     [Fact]
     public void Held_back_loads_get_ready_side_by_side_and_activate_in_one_frame()
     {
-        using var bare = new BareStage(new("A", null, _ => new Node()), new SceneDefinition("B", "A", _ => new Node()));
+        using var bare = new BareStage(new SceneDefinition("A", null, _ => new Node()), new("B", "A", _ => new Node()));
         SceneOperation[] loads = [bare.Stage.Scenes.Load("A"), bare.Stage.Scenes.Load("B")];
         Array.ForEach(loads, load => load.AllowActivation = false);
 
