@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Harbourline.Desktop;
+using Harbourline.Workbench.Bench;
 using Harbourline.Workbench.Screens;
 
-var workbench = new RootCommand("Runs Harbourline without a window.") { ScreensCommand.Create() };
+var workbench = new RootCommand("Runs Harbourline without a window.") { ScreensCommand.Create(), BenchCommand.Create() };
 return CommandLines.Run(workbench, "The workbench", args);
