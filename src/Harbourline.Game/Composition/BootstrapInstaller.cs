@@ -1,4 +1,5 @@
-using Harbourline.App.Ui;
+using Harbourline.App.Ui.Theming;
+using Harbourline.Composition.Startup;
 
 namespace Harbourline.Composition;
 
@@ -6,10 +7,8 @@ internal static class BootstrapInstaller
 {
     public static Node Install(SceneBuilder scene)
     {
-        var scenes = scene.Resolve<SceneManager>();
-        scenes.Load(SceneNames.CameraScene);
-        scenes.Load(SceneNames.WorldMap);
-        scenes.Load(SceneNames.MainUi);
-        return new();
+        scene.Bindings.Bind<FpsController>();
+        var loadingScreen = LoadingLayout.Build(scene.Resolve<Kit>(), out var loadingOverlay);
+        return new Node().With(new Bootstrap(loadingOverlay)).Holding(loadingScreen);
     }
 }

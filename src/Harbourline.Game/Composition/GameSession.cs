@@ -16,7 +16,7 @@ public sealed class GameSession : IDisposable
     private const float RestoreTime = 1.1f;
 
     private readonly Machine _machine;
-    private double _worldTime;
+    private double? _worldStartTime;
     private Exception? _failure;
     private bool _isOver;
 
@@ -56,7 +56,7 @@ public sealed class GameSession : IDisposable
     [MemberNotNull(nameof(Stage))]
     private void StartRun()
     {
-        (Stage, _worldTime, _failure) = (new Stage(_machine), 0, null);
+        (Stage, _worldStartTime, _failure) = (new Stage(_machine), null, null);
         Watch(() => Stage.Scenes.StartApplication(SceneCatalogue.All(), ProjectContextInstaller.Install(Stage)));
         if (_failure is null || !_machine.Store.IsOnTrial)
             Stage.Scenes.Load(SceneNames.Start);
@@ -67,12 +67,12 @@ public sealed class GameSession : IDisposable
     private void StepOnTrial(float realDeltaTime)
     {
         Watch(() => Stage.Step(realDeltaTime));
-        if (Stage.HasFocus && Stage.Scenes.IsLoaded(SceneNames.WorldMap))
-            _worldTime += Stage.Clock.DeltaTime;
+        if (Stage.Scenes.IsLoaded(SceneNames.WorldMap))
+            _worldStartTime ??= Stage.Clock.Time;
 
         if (_failure is not null && _machine.Store.IsOnTrial)
             StartOver(_failure);
-        else if (_worldTime > RestoreTime)
+        else if (Stage.Clock.Time - _worldStartTime > RestoreTime)
             _machine.Store.Accept();
     }
 

@@ -1,3 +1,6 @@
+using Harbourline.App.Ui;
+using Harbourline.Menus.FirstRun;
+using Harbourline.Menus.Settings;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;
@@ -8,6 +11,12 @@ public static class SceneCatalogue
     public static IEnumerable<SceneDefinition> All() =>
     [
         new(Start, null, BootstrapInstaller.Install),
+        Screens.Screen(SceneNames.LanguageSelection, null, LanguageSelectionLayout.Build),
+        Screens.Screen(PrivacyPolicyPopupStart, null, PrivacyPolicyLayout.BuildGate),
+        Screens.Screen(SceneNames.CharacterSelection, null, CharacterSelectionLayout.Build),
+        Screens.Screen(SceneNames.PrivacyPolicyPopup, null, PrivacyPolicyLayout.Build),
+        Screens.Screen(SceneNames.SupportFormPopup, null, SupportFormLayout.Build),
+        Screens.Screen(SceneNames.ResetGamePopup, null, ResetGameLayout.Build),
         new(CameraScene, null, CameraInstaller.Install),
         new(WorldMap, CameraScene, WorldInstaller.Install),
         new(MainUi, WorldMap, MainUIInstaller.Install),

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Harbourline.App.Ui;
 using Harbourline.Composition;
+using Harbourline.Composition.Startup;
 
 namespace Harbourline.Workbench.Headless;
 
@@ -60,7 +61,8 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Runs until the main scenes are up and the loading screen has gone.</summary>
-    public HeadlessGame RunToMap() => RunUntil(() => Stage.Scenes.IsLoaded(SceneNames.MainUi), 10).Run(1.5f);
+    public HeadlessGame RunToMap() =>
+        RunUntil(() => Stage.Scenes.Find(SceneNames.Start)?.Root.Find<LoadingListener>() is { IsShowing: false }, 10);
 
     /// <summary>Quits in order and starts again from the saved game. The new run has not had a frame yet.</summary>
     public HeadlessGame Restart()

@@ -1,0 +1,25 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Localisation;
+using Harbourline.Engine.Platform;
+
+namespace Harbourline.Menus.Settings;
+
+public sealed class SupportFormPopup(Button confirmButton) : Component
+{
+    private const string SubjectLocaKey = "SUPPORT_SUBJECT";
+    private const string BodyLocaKey = "SUPPORT_BODY";
+
+    private ILocalisationService _localisationService = null!;
+    private IApplication _application = null!;
+    private LinksConfig _links = null!;
+
+    public void Construct(ILocalisationService localisationService, IApplication application, IConfigProvider configProvider) =>
+        (_localisationService, _application, _links) = (localisationService, application, configProvider.GetConfig<LinksConfig>());
+
+    protected override void Start() => confirmButton.Clicked += SendEmail;
+
+    private void SendEmail() =>
+        _application.OpenUrl($"mailto:{_links.EmailAddress}?subject={GetEscapeURL(SubjectLocaKey)}&body={GetEscapeURL(BodyLocaKey)}");
+
+    private string GetEscapeURL(string key) => Uri.EscapeDataString(_localisationService.GetUnshaped(key));
+}
