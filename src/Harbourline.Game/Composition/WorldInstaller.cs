@@ -3,6 +3,7 @@ using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Picking;
+using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
 using Harbourline.World.Selection;
@@ -33,7 +34,7 @@ internal static class WorldInstaller
         BindSystems(scene.Bindings);
         BindServices(scene.Bindings);
         return new Node()
-            .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner)
+            .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner, new AudioSignalReaction())
             .Holding(network.Root);
     }
 
