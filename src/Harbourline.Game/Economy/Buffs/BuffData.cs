@@ -18,4 +18,6 @@ public sealed class BuffData
 
     /// <summary>Paid once, when the buff is started.</summary>
     public int currency;
+
+    public float Boost(float value) => value + value * buffPercent;
 }
