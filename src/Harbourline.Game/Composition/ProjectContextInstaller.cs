@@ -9,6 +9,7 @@ using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
+using Harbourline.Logistics.Deliveries;
 
 namespace Harbourline.Composition;
 
@@ -30,6 +31,7 @@ internal static class ProjectContextInstaller
         bindings.Bind<PlayerProgressionService>();
         bindings.Bind<HapticsService>();
         bindings.Bind<AudioService>();
+        bindings.Bind<TruckDispositionDurationCalculator>();
         bindings.Bind<PlayerProfileService>();
         bindings.Bind<CustomInputModule>();
         bindings.Bind<Kit>();

@@ -1,6 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
+using Harbourline.Presentation.Rewards;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;
@@ -20,5 +21,6 @@ public static class SceneCatalogue
         new(CameraScene, null, CameraInstaller.Install),
         new(WorldMap, CameraScene, WorldInstaller.Install),
         new(MainUi, WorldMap, MainUIInstaller.Install),
+        new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
     ];
 }

@@ -1,6 +1,10 @@
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
+using Harbourline.Logistics.Deliveries;
+using Harbourline.Logistics.Transfers;
+using Harbourline.Market.Offers;
+using Harbourline.Market.Orders;
 using Harbourline.Minigame;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
@@ -23,6 +27,11 @@ internal static class SignalCatalogue
         signals.Declare<CityUnselectedSignal>();
         signals.Declare<CityUnlockedSignal>();
         signals.Declare<OnLockedCityClickedSignal>();
+        signals.Declare<GoodsTransferCompletedSignal>();
+        signals.Declare<DeliverCollectStartedSignal>();
+        signals.Declare<DeliverCollectMergedSignal>();
+        signals.Declare<DeliverCollectCompletedSignal>();
+        signals.Declare<GoodBoughtInCitySignal>();
         signals.Declare<TarvexCompletedSignal>();
         signals.Declare<TargetPortSelectionModeEnteredSignal>();
         signals.Declare<TargetPortSelectionModeExitedSignal>();
@@ -30,6 +39,7 @@ internal static class SignalCatalogue
         signals.Declare<TargetPortSelectedSignal>();
         signals.Declare<TargetPortUnselectedSignal>();
         signals.Declare<DeliverCollectBeforeCloseSignal>();
+        signals.Declare<OrderFulfilledSignal>();
         signals.Declare<PlayerLevelChangedSignal>();
         signals.Declare<BuffStartedSignal>();
         signals.Declare<BuffExpiredSignal>();

@@ -3,6 +3,11 @@ using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Picking;
+using Harbourline.Logistics.Deliveries;
+using Harbourline.Logistics.Transfers;
+using Harbourline.Market;
+using Harbourline.Market.Offers;
+using Harbourline.Market.Orders;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
@@ -62,12 +67,26 @@ internal static class WorldInstaller
         bindings.Bind<ConnectionsService>();
         bindings.Bind<EntitySelectedListener>();
         bindings.Bind<EntitySelector>();
+        bindings.Bind<OrderFactory>();
+        bindings.Bind<OrderStorage>(initializeOrder: -10);
+        bindings.Bind<OrderService>();
+        bindings.Bind<OrderRewardService>();
         bindings.Bind<ShipService>();
         bindings.Bind<ShipRegistry>();
         bindings.Bind<ShipStorageRegistry>();
         bindings.BindLazy<ShipUpgrader>();
         bindings.Bind<ShipDockedSignaler>();
+        bindings.Bind<GoodsTransferManager>();
+        bindings.BindLazy<TransferDurationCalculator>();
+        bindings.Bind<DeliverCollectDispositionMonitor>();
+        bindings.Bind<TruckLoader>();
         bindings.Bind<TruckService>();
+        bindings.Bind<AutomaticGoodsCollector>();
+        bindings.BindLazy<GoodsForSaleProvider>();
+        // Offers come before orders, which leave out the goods on offer.
+        bindings.Bind<GoodsForSaleDistributor>(initializeOrder: -20);
+        bindings.Bind<OrdersDistributor>();
+        bindings.BindLazy<GoodsPrioritizer>();
         bindings.BindLazy<UnlocksProvider>();
     }
 }

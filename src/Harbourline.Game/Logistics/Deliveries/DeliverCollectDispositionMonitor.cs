@@ -46,6 +46,9 @@ public sealed class DeliverCollectDispositionMonitor(
     private bool _hasResumed;
     private bool _isRetrying;
 
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<ActiveTruckDisposition> RunningJobs => _dispositions;
+
     public void Initialize()
     {
         if (!_dispositions.TrueForAll(active => active.disposition.IsSound()))
@@ -219,6 +222,6 @@ public sealed class DeliverCollectDispositionMonitor(
             ? default
             : new ProgressData(
                 (float)side.amountAlreadySent / side.goods.amount,
-                durations.CalculateDeliverCollectDuration(side.GetRemainingAmount(), job.trucksAmount, road.completeLength));
+                durations.CalculateDeliverCollectDuration(side.GetRemainingAmount(), job.trucksAmount, road.CompleteLength));
     }
 }
