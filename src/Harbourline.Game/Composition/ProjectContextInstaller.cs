@@ -10,6 +10,7 @@ using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
 using Harbourline.Logistics.Deliveries;
+using Harbourline.Progression.Dialogues;
 
 namespace Harbourline.Composition;
 
@@ -30,6 +31,7 @@ internal static class ProjectContextInstaller
         bindings.Bind<BuffService>();
         bindings.Bind<PlayerProgressionService>();
         bindings.Bind<HapticsService>();
+        bindings.Bind<DialogueService>();
         bindings.Bind<AudioService>();
         bindings.Bind<TruckDispositionDurationCalculator>();
         bindings.Bind<PlayerProfileService>();

@@ -2,6 +2,7 @@ using Harbourline.App.Ui;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
 using Harbourline.Presentation.Rewards;
+using Harbourline.Progression.Dialogues;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;
@@ -22,5 +23,6 @@ public static class SceneCatalogue
         new(WorldMap, CameraScene, WorldInstaller.Install),
         new(MainUi, WorldMap, MainUIInstaller.Install),
         new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
+        Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
     ];
 }

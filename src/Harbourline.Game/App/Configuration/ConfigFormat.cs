@@ -18,6 +18,7 @@ public static class ConfigFormat
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowOutOfOrderMetadataProperties = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters =
@@ -51,7 +52,7 @@ public static class ConfigFormat
         {
             throw new BrokenContentException(file, $"at {exception.Path}: {exception.Message.Split(" Path: ")[0]}");
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or NotSupportedException)
         {
             throw new BrokenContentException(file, exception.Message);
         }
