@@ -97,7 +97,8 @@ public abstract class KeyValueStore(Log log) : IKeyValueStore
                 _written = generation == SaveGeneration.Current ? json : null;
                 return;
             }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDeviceFailure(exception))
+            catch (Exception exception)
+                when (exception is JsonException or InvalidOperationException || IsDeviceFailure(exception))
             {
                 SetAside(generation, exception.Message);
             }

@@ -100,7 +100,9 @@ public sealed class GameSession : IDisposable
             _failure ??= exception;
     }
 
-    private static bool MayComeFromSave(Exception exception) => CauseOf(exception) is not BrokenContentException;
+    // Records are restored from memory. Trouble with a file is the installation's, and must not cost the player a good save.
+    private static bool MayComeFromSave(Exception exception) =>
+        CauseOf(exception) is not (BrokenContentException or IOException or InvalidDataException or OutOfMemoryException);
 
     // The container wraps what a constructor throws.
     private static Exception CauseOf(Exception exception) =>

@@ -9,13 +9,15 @@ public class HelperTests
     [InlineData(59, "00:59")]
     [InlineData(60, "01:00")]
     [InlineData(3725, "02:05")]
-    public void Times_drop_whole_hours(int seconds, string text) => Assert.Equal(text, TextFormatter.FormatTimeMinutesSeconds(seconds));
+    public void Times_drop_whole_hours(int seconds, string text) =>
+        Assert.Equal(text, TextFormatter.FormatTimeMinutesSeconds(seconds));
 
     [Theory]
     [InlineData(0.125f, "13%")]
     [InlineData(0, "0%")]
     [InlineData(1, "100%")]
-    public void Percentages_round_halves_up(float fraction, string text) => Assert.Equal(text, TextFormatter.FormatPercent(fraction));
+    public void Percentages_round_halves_up(float fraction, string text) =>
+        Assert.Equal(text, TextFormatter.FormatPercent(fraction));
 
     [Fact]
     public void Remapping_does_not_clamp() => Assert.Equal(7, 25f.RemapValueInRange(10, 20, 4, 6));

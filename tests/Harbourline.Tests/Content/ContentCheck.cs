@@ -9,7 +9,7 @@ namespace Harbourline.Tests.Content;
 
 /// <summary>
 /// Finds names by their look, so new features are covered as they come. A name that code puts together is checked by its fixed
-/// beginning here, and whole by any test that shows it. Sounds are checked by reading the configuration that names them.
+/// beginning here, and whole by any test that shows it. The soundtrack's tests read every named sound.
 /// </summary>
 public class ContentCheck
 {
@@ -36,7 +36,8 @@ public class ContentCheck
             .Select(file => $"{Path.GetFileName(Path.GetDirectoryName(file))}/{Path.GetFileNameWithoutExtension(file)}")));
 
     [Fact]
-    public void No_key_has_two_rows() => AssertNone(Rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => key.Key));
+    public void No_key_has_two_rows() =>
+        AssertNone(Rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => key.Key));
 
     [Fact]
     public void Every_row_has_both_languages_with_the_same_placeholders_and_tags() => AssertNone(Rows
@@ -47,7 +48,8 @@ public class ContentCheck
     public void Every_character_of_a_text_or_a_name_has_a_glyph_in_every_font()
     {
         var namePattern = new Regex(ConfigCatalogue.Load(Content).GetConfig<IPlayerProfileConfig>().GetRegex());
-        var nameLetters = Enumerable.Range(0, char.MaxValue).Select(code => $"{(char)code}").Where(letter => namePattern.IsMatch(letter));
+        var nameLetters = Enumerable.Range(0, char.MaxValue).Select(code => $"{(char)code}")
+            .Where(letter => namePattern.IsMatch(letter));
         var texts = Rows.SelectMany(row => row.Skip(1))
             .Concat(nameLetters.Select(letter => $"{letter} ب{letter}ب {letter}ب ب{letter} ل{letter} بل{letter}"));
         var characters = texts.SelectMany(ArabicText.Shape).Distinct().Except("\n").ToList();
@@ -56,7 +58,8 @@ public class ContentCheck
         {
             using var typeface = SKTypeface.FromFile(file);
             using var font = new SKFont(typeface);
-            AssertNone(characters.Where(character => !font.ContainsGlyph(character)).Select(character => $"U+{(int)character:X4}"));
+            AssertNone(characters.Where(character => !font.ContainsGlyph(character))
+                .Select(character => $"U+{(int)character:X4}"));
         }
     }
 

@@ -12,11 +12,12 @@ namespace Harbourline.Tests.Content;
 internal static class NamedContent
 {
     private static readonly Assembly Game = typeof(AbstractConfig).Assembly;
+    private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Less the names of enumeration values, which can look like keys.</summary>
     public static IEnumerable<string> AllTexts(ContentStore content) =>
         Literals().Concat(Directory.EnumerateFiles(content.PathOf(""), "*.json", SearchOption.AllDirectories)
-            .SelectMany(file => TextsOf(JsonNode.Parse(File.ReadAllText(file), null, new() { CommentHandling = JsonCommentHandling.Skip })))
+            .SelectMany(file => TextsOf(JsonNode.Parse(File.ReadAllText(file), null, WithComments)))
             .Except(Game.GetTypes().Where(type => type.IsEnum).SelectMany(Enum.GetNames))).Distinct();
 
     /// <summary>The string literals of the compiled game, and the fixed pieces of its interpolated strings.</summary>

@@ -12,11 +12,13 @@ internal sealed class FirstRunPage : IGalleryPage
         new("start-privacy-declined", options => AtPrivacyGate(options).Tap("Decline").Run(1)),
         new("start-profile", options => AtProfile(options).Run(1)),
         new("start-profile-named", options =>
-            AtProfile(options).Tap("Next").Tap("Name").Type(LanguageOf(options) == Language.Arabic ? "علاء الدين" : "Salma").Run(1)),
+            AtProfile(options).Tap("Next").Tap("Name")
+                .Type(LanguageOf(options) == Language.Arabic ? "علاء الدين" : "Salma").Run(1)),
         new("start-loading", options => new HeadlessGame(options.Returning()).Run(0.7f)),
     ];
 
-    private static Language LanguageOf(HeadlessOptions options) => options.DeviceLanguage == "ar" ? Language.Arabic : Language.English;
+    private static Language LanguageOf(HeadlessOptions options) =>
+        options.DeviceLanguage == "ar" ? Language.Arabic : Language.English;
 
     private static HeadlessGame AtPrivacyGate(HeadlessOptions options) => new HeadlessGame(options).Tap($"{LanguageOf(options)}");
 

@@ -21,7 +21,8 @@ public static partial class CSVReader
     {
         var lines = LineSeparator.Split(CleanReturnInCsvTexts(text));
         var width = CellSeparator.Split(lines[0]).Length;
-        return [.. lines.Skip(1).Select(line => CellSeparator.Split(line).Take(width).Select(DecodeSpecialCharsFromCSV).ToArray())];
+        return [.. lines.Skip(1)
+            .Select(line => CellSeparator.Split(line).Take(width).Select(DecodeSpecialCharsFromCSV).ToArray())];
     }
 
     /// <summary>Fetches the export of a document, and calls one of the handlers on the main loop.</summary>

@@ -27,7 +27,7 @@ public interface ILocalisationService
     /// <summary>Brings what the player typed into display order, whatever the current language.</summary>
     string ToDisplayOrder(string typedText);
 
-    /// <summary>Turns each line round. Tags stay around their words, unless <paramref name="useRaw"/> says there are none.</summary>
+    /// <summary>Turns each line round. Tags stay around their words, unless the text is taken as raw.</summary>
     string PrepareArabicTextForRTL(string text, bool useRaw);
 
     void SwapLanguage();

@@ -51,7 +51,8 @@ public sealed class Bootstrap(LoadingListener loadingOverlay) : Component
         SwapScenes(operations);
     }
 
-    private IEnumerable<Wait> ShowChooseLanguagePopup() => IsLanguageSelected ? [] : ShowUntilClosed(SceneNames.LanguageSelection);
+    private IEnumerable<Wait> ShowChooseLanguagePopup() =>
+        IsLanguageSelected ? [] : ShowUntilClosed(SceneNames.LanguageSelection);
 
     private IEnumerable<Wait> ShowPrivacyPopup() => IsPolicyAccepted ? [] : ShowUntilClosed(SceneNames.PrivacyPolicyPopupStart);
 
@@ -67,7 +68,8 @@ public sealed class Bootstrap(LoadingListener loadingOverlay) : Component
         Stage.Scenes.UnloadScene(SceneNames.CharacterSelection);
     }
 
-    private List<SceneOperation> StartLoadingRequiredScenes() => [.. RequiredScenes.Select(Stage.Scenes.LoadSceneWithoutActivation)];
+    private List<SceneOperation> StartLoadingRequiredScenes() =>
+        [.. RequiredScenes.Select(Stage.Scenes.LoadSceneWithoutActivation)];
 
     private void SwapScenes(List<SceneOperation> operations)
     {

@@ -97,5 +97,6 @@ public sealed class CharacterSelection(
     private void AnimateButton(Button button) => Pulse(button, 1.125f, 1);
 
     private void Pulse(Node node, float scale, float seconds) =>
-        Play(new Sequence().Append(node.ScaleTo(scale, seconds)).Append(node.ScaleTo(1, seconds)).Eased(Ease.InOutQuad).Looping());
+        Play(new Sequence().Append(node.ScaleTo(scale, seconds)).Append(node.ScaleTo(1, seconds))
+            .Eased(Ease.InOutQuad).Looping());
 }

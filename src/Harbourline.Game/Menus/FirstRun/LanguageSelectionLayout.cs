@@ -12,7 +12,8 @@ internal static class LanguageSelectionLayout
                         Choice(kit, Language.English, out var english),
                         Choice(kit, Language.Arabic, out var arabic)).Unmirrored())
                     .Padded(new Edges(38, 100, 38, 38))
-                    .Holding(new Box(Theme.Paper, Theme.Round).Sized(148).Pinned(Anchor.Top).Holding(kit.Picture("icons/globe", 136))))
+                    .Holding(new Box(Theme.Paper, Theme.Round).Sized(148).Pinned(Anchor.Top)
+                        .Holding(kit.Picture("icons/globe", 136))))
             .With(new LanguageSelection(arabic, english));
 
     // Each half speaks its own language, for a player who cannot read the other.

@@ -27,8 +27,9 @@ internal static class PrivacyPolicyLayout
 
     private static Widget Body(Kit kit, Button accept, Button decline, Widget accepted, Widget notAccepted) =>
         kit.Column(Theme.Gap,
-                kit.Row(Theme.Gap, kit.Picture("icons/privacy", 140), kit.Paragraph("PRIVACY_TEXT").Aligned(Align.Start).Growing())
-                    .FillWidth(),
+                kit.Row(Theme.Gap,
+                    kit.Picture("icons/privacy", 140),
+                    kit.Paragraph("PRIVACY_TEXT").Aligned(Align.Start).Growing()).FillWidth(),
                 kit.Row(Theme.Gap,
                     Link(kit, "PRIVACY_POLICY").Named("Policy").As(out var policy),
                     Link(kit, "TERMS_OF_SERVICE").Named("Terms").As(out var terms)).FillWidth(),

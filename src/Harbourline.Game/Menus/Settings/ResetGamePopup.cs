@@ -8,7 +8,8 @@ public sealed class ResetGamePopup(Button resetGameButton) : Component
     private IDataSaver _dataSaver = null!;
     private IApplication _application = null!;
 
-    public void Construct(IDataSaver dataSaver, IApplication application) => (_dataSaver, _application) = (dataSaver, application);
+    public void Construct(IDataSaver dataSaver, IApplication application) =>
+        (_dataSaver, _application) = (dataSaver, application);
 
     protected override void Start() => resetGameButton.Clicked += OnResetGamePressed;
 

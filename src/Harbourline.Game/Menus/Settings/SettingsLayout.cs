@@ -7,7 +7,8 @@ public static class SettingsLayout
     /// <summary>Two rows of three buttons, 498 x 356 units, to stand on paper.</summary>
     public static Widget Panel(Kit kit) =>
         kit.Grid(3, 150, 166).Named("SettingsPanel").Holding(
-                Segment(kit, "Sound", "SETTINGS_SOUND", ButtonStyle.Primary, ["glyphs/sound-on", "glyphs/sound-off"], out var sound),
+                Segment(kit, "Sound", "SETTINGS_SOUND", ButtonStyle.Primary,
+                    ["glyphs/sound-on", "glyphs/sound-off"], out var sound),
                 Segment(kit, "Vibration", "SETTINGS_VIBRATION", ButtonStyle.Primary,
                     ["glyphs/vibration-on", "glyphs/vibration-off"], out var vibration),
                 Segment(kit, "Language", "SETTINGS_LANGUAGE", ButtonStyle.Primary,
@@ -17,7 +18,8 @@ public static class SettingsLayout
                 Segment(kit, "Reset", "SETTINGS_RESET", ButtonStyle.Danger, ["glyphs/reset"], out var reset))
             .With(new SettingsMenuView(sound, vibration, language, privacy, support, reset.Button));
 
-    private static Widget Segment(Kit kit, string name, string key, ButtonStyle style, Sprite[] glyphs, out SettingsSegmentView view) =>
+    private static Widget Segment(
+        Kit kit, string name, string key, ButtonStyle style, Sprite[] glyphs, out SettingsSegmentView view) =>
         kit.Column(8, kit.IconButton(glyphs[0], style, 116).Named(name).As(out var button), kit.Caption(key).Colored(Theme.Navy))
             .With(view = new SettingsSegmentView(button, button.Icon, glyphs));
 }

@@ -19,8 +19,8 @@ public sealed class SettingsMenuView(
     private ILocalisationService _locaService = null!;
     private IUiManager _uiManager = null!;
 
-    public void Construct(IAudioService audio, IHapticsService haptics, ILocalisationService localisation, IUiManager uiManager) =>
-        (_audioService, _hapticsService, _locaService, _uiManager) = (audio, haptics, localisation, uiManager);
+    public void Construct(IAudioService audio, IHapticsService haptics, ILocalisationService localisation, IUiManager ui) =>
+        (_audioService, _hapticsService, _locaService, _uiManager) = (audio, haptics, localisation, ui);
 
     protected override void Start()
     {

@@ -13,13 +13,14 @@ public sealed class SupportFormPopup(Button confirmButton) : Component
     private IApplication _application = null!;
     private LinksConfig _links = null!;
 
-    public void Construct(ILocalisationService localisationService, IApplication application, IConfigProvider configProvider) =>
-        (_localisationService, _application, _links) = (localisationService, application, configProvider.GetConfig<LinksConfig>());
+    public void Construct(ILocalisationService localisationService, IApplication application, IConfigProvider configs) =>
+        (_localisationService, _application, _links) = (localisationService, application, configs.GetConfig<LinksConfig>());
 
     protected override void Start() => confirmButton.Clicked += SendEmail;
 
     private void SendEmail() =>
-        _application.OpenUrl($"mailto:{_links.EmailAddress}?subject={GetEscapeURL(SubjectLocaKey)}&body={GetEscapeURL(BodyLocaKey)}");
+        _application.OpenUrl(
+            $"mailto:{_links.EmailAddress}?subject={GetEscapeURL(SubjectLocaKey)}&body={GetEscapeURL(BodyLocaKey)}");
 
     private string GetEscapeURL(string key) => Uri.EscapeDataString(_localisationService.GetUnshaped(key));
 }

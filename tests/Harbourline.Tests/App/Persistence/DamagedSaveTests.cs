@@ -45,9 +45,10 @@ public class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData(1f, 1)]
-    [InlineData(3f, 0)]
-    public void A_failure_counts_against_the_save_only_while_the_world_restores(float delay, int rejections)
+    [InlineData(1f, typeof(KeyNotFoundException), 1)]
+    [InlineData(1f, typeof(FileNotFoundException), 0)]
+    [InlineData(3f, typeof(KeyNotFoundException), 0)]
+    public void Only_a_failure_to_restore_counts_against_the_save(float delay, Type failure, int rejections)
     {
         using var game = StartWith(FileOf(Newer), FileOf(Player));
         game.RunUntil(() => game.Stage.Scenes.IsLoaded(SceneNames.WorldMap));
@@ -59,12 +60,13 @@ public class DamagedSaveTests
         game.Run(4).RunToMap();
 
         Assert.Equal(rejections, game.Host.Store.Rejected.Count);
-        Assert.Equal(rejections == 0 ? Language.Arabic : Language.English, game.Resolve<ILocalisationService>().GetCurrentLanguage());
+        Assert.Equal(rejections == 0 ? Language.Arabic : Language.English,
+            game.Resolve<ILocalisationService>().GetCurrentLanguage());
 
         async Flow ResumeWork()
         {
             await game.Stage.Clock.Delay(delay);
-            throw new KeyNotFoundException();
+            throw (Exception)Activator.CreateInstance(failure)!;
         }
     }
 
@@ -72,6 +74,10 @@ public class DamagedSaveTests
 
     private static HeadlessGame StartWith(string current, string previous) => new(Player with
     {
-        SaveFiles = new Dictionary<SaveGeneration, string> { [SaveGeneration.Current] = current, [SaveGeneration.Previous] = previous },
+        SaveFiles = new Dictionary<SaveGeneration, string>
+        {
+            [SaveGeneration.Current] = current,
+            [SaveGeneration.Previous] = previous,
+        },
     });
 }

@@ -40,5 +40,6 @@ internal static class BidiClasses
 
     public static bool IsStrong(this BidiClass kind) => kind is BidiClass.Left or BidiClass.Right or BidiClass.ArabicLetter;
 
-    public static bool StartsRightToLeft(string text) => text.Select(Of).FirstOrDefault(IsStrong, BidiClass.Left) != BidiClass.Left;
+    public static bool StartsRightToLeft(string text) =>
+        text.Select(Of).FirstOrDefault(IsStrong, BidiClass.Left) != BidiClass.Left;
 }

@@ -52,7 +52,8 @@ internal static class BidiOrder
         // W4
         for (var i = 1; i < kinds.Length - 1; i++)
         {
-            if (kinds[i - 1] == kinds[i + 1] && (kinds[i - 1], kinds[i]) is (Number, Sign or Separator) or (ArabicNumber, Separator))
+            if (kinds[i - 1] == kinds[i + 1]
+                && (kinds[i - 1], kinds[i]) is (Number, Sign or Separator) or (ArabicNumber, Separator))
                 kinds[i] = kinds[i - 1];
         }
 

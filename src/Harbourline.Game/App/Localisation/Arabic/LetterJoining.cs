@@ -1,6 +1,6 @@
 namespace Harbourline.App.Localisation.Arabic;
 
-/// <summary>Replaces each Arabic letter by the presentation form that its neighbours call for, and drops the vowel marks.</summary>
+/// <summary>Replaces each Arabic letter by the form that its neighbours call for, and drops the vowel marks.</summary>
 internal static class LetterJoining
 {
     private const char FirstLetter = '\u0621';

@@ -14,7 +14,7 @@ internal sealed record OpenTag(string Text, string Name, OpenTag? Outer)
 /// <param name="Whole">The text of a sprite, placeholder or surrogate pair, for which the character only stands in.</param>
 internal readonly record struct Cell(char Character, OpenTag? Tag, string? Whole = null);
 
-/// <summary>Takes rich text apart into cells and puts it together again, so that tags follow their words wherever those go.</summary>
+/// <summary>Takes rich text apart into cells and puts it together again, so that tags follow their words.</summary>
 internal static partial class MarkedText
 {
     private const char ObjectStandIn = '\uFFFC';
