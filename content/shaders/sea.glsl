@@ -3,8 +3,8 @@ vec4 surface()
 {
     vec2 p = vWorld.xz;
     float swell = sin(p.x * 0.55 + p.y * 0.9 + uTime * 0.7);
-    float ripple = sin(p.y * 2.3 - p.x * 0.7 + swell * 1.5 - uTime * 0.5) * sin(p.x * 1.1 + p.y * 0.4 - swell + uTime * 0.3);
-    vec3 water = vColor.rgb + vec3(0.010, 0.018, 0.016) * ripple;
+    float ripple = sin(p.y * 2.1 - p.x * 0.5 + swell * 1.7 - uTime * 0.5) * sin(p.x * 0.43 - p.y * 0.29 + vColor.g * 14.0 + uTime * 0.3);
+    vec3 water = vColor.rgb + vec3(0.008, 0.014, 0.013) * ripple;
 
     float shore = vUv.x + swell * 0.045;
     float foam = clamp((0.17 - shore) * 22.0, 0.0, 0.9);

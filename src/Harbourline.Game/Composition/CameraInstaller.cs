@@ -1,16 +1,17 @@
 using Harbourline.Engine.Rendering;
 using Harbourline.Presentation.Cameras;
+using Harbourline.World.Map.Terrain;
 
 namespace Harbourline.Composition;
 
 internal static class CameraInstaller
 {
     // Muscat with its cities on the left, Mumbai on the right.
-    private static readonly Vector3 OpeningView = CameraRig.TargetOver(new(62.5f, 0, 20.5f), height: 44);
+    private static readonly Vector3 OpeningView = CameraRig.TargetOver(new(63.5f, 0, 20), height: 42);
 
     public static Node Install(SceneBuilder scene)
     {
-        var camera = new Camera { FieldOfView = 30, Near = 4, Far = 400, Background = Color.Parse("#1268B0") };
+        var camera = new Camera { FieldOfView = 30, Near = 4, Far = 400, Background = Color.Parse("#1268B0"), Lighting = Scenery.Daylight };
         var node = new Node("MainCamera").With(camera, new CameraAspectRatioFitter(camera)).With(new CameraRig(), out var rig);
         rig.Target = OpeningView;
 

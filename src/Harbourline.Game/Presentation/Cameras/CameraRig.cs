@@ -3,8 +3,8 @@ namespace Harbourline.Presentation.Cameras;
 /// <summary>Poses the camera on its node: over the map at <see cref="Target"/>, in a close-up, or on the way between them.</summary>
 public sealed class CameraRig : Component
 {
-    private const float MapPitch = 52;
-    private const float CloseUpPitch = 40;
+    private const float MapPitch = 48;
+    private const float CloseUpPitch = 38;
 
     private static readonly Quaternion MapRotation = Rotations.Euler(MapPitch, 0);
 

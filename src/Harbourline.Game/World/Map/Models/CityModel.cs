@@ -21,7 +21,7 @@ internal sealed class CityModel(CitySite site, int index)
         var square = new MeshBuilder()
             .Cone(Vector3.Zero, Radius + 0.1f, Paving - 0.01f, Color.Parse("#C9BFAE"), 20, Radius + 0.06f)
             .Disc(new(0, Paving, 0), Radius - 0.04f, Color.Parse("#F3EDE0"));
-        _mesh.Push(new(0, Paving, 0.1f), yaw: 18).Landmark(site.Landmark).Pop();
+        _mesh.Push(new(0, Paving, 0.1f), yaw: 18, scale: 1.08f).Landmark(site.Landmark).Pop();
 
         var gate = float.Atan2Pi(toRoad.X, toRoad.Y);
         for (var plot = 1; plot < Plots; plot++)
@@ -58,7 +58,7 @@ internal sealed class CityModel(CitySite site, int index)
 
     private void AddHouse(Color wall, int floors)
     {
-        const float storey = 0.3f;
+        const float storey = 0.32f;
         floors += site.Style == TownStyle.Modern ? 1 : 0;
         var size = new Vector3(_random.Range(0.56f, 0.7f), floors * storey + 0.1f, _random.Range(0.52f, 0.62f));
         _mesh.Box(Vector3.Zero, size, wall);

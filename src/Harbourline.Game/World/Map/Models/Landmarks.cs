@@ -59,10 +59,10 @@ internal static class Landmarks
             .Box(new(0.2f, 2.1f, 0), new(0.36f, 0.22f, 0.03f), Crimson);
     }
 
-    private static MeshBuilder Pyramids(MeshBuilder mesh) => mesh.Push(Vector3.Zero, yaw: 20)
-        .TaperedBox(new(0.05f, 0, 0.1f), new(1.7f, 1.25f, 1.7f), new(0.38f), Sandstone)
+    private static MeshBuilder Pyramids(MeshBuilder mesh) => mesh.Push(Vector3.Zero, yaw: -40)
+        .TaperedBox(new(0.05f, 0, 0.1f), new(1.7f, 1.25f, 1.7f), new(0.38f), Ochre)
         .TaperedBox(new(0.05f, 1.25f, 0.1f), new(0.38f, 0.36f, 0.38f), Vector2.Zero, Gold)
-        .TaperedBox(new(-0.45f, 0, -0.7f), new(0.7f, 0.62f, 0.7f), Vector2.Zero, Sandstone)
+        .TaperedBox(new(-0.45f, 0, -0.7f), new(0.7f, 0.62f, 0.7f), Vector2.Zero, Ochre)
         .Pop();
 
     private static MeshBuilder Obelisk(MeshBuilder mesh) => mesh

@@ -16,6 +16,7 @@ internal static class Paint
     public static readonly Color Orange = Color.Parse("#F5822A");
     public static readonly Color Green = Color.Parse("#3BB36A");
     public static readonly Color Sandstone = Color.Parse("#F0C987");
+    public static readonly Color Ochre = Color.Parse("#EDA63F");
     public static readonly Color Terracotta = Color.Parse("#DD6844");
     public static readonly Color Asphalt = Color.Parse("#66748A");
 

@@ -6,19 +6,18 @@ namespace Harbourline.World.Map.Models;
 /// <summary>The ship and the truck. Both look along +z; the ship's origin is on its waterline.</summary>
 internal static class VehicleModels
 {
-    private const float Deck = 0.42f;
+    private const float Deck = 0.46f;
 
     /// <summary>The parts that are painted in the ship's own colour, in white.</summary>
     public static Mesh Hull() => new MeshBuilder()
-        .Loft(Color.White, Planking(0.1f, 0.9f), Planking(Deck, 1))
+        .Loft(Color.White, Planking(0.08f, 0.97f), Planking(Deck, 1))
         .TaperedBox(new(0, 1.05f, -1.42f), new(0.3f, 0.36f, 0.3f), new(0.24f), Color.White)
         .Patch(new(0, 1.225f, -1.06f), new(0.8f, 0.24f), Color.White)
         .Build();
 
     public static Mesh Superstructure() => new MeshBuilder()
-        .Loft(White, Planking(0, 0.87f), Planking(0.1f, 0.9f))
-        .Face(White, Planking(Deck + 0.005f, 1))
-        .Face(Color.Parse("#D9B98A"), Planking(Deck + 0.012f, 0.9f))
+        .Loft(White, Planking(0, 0.96f), Planking(0.08f, 0.97f))
+        .Face(Color.Parse("#F1E4CB"), Planking(Deck + 0.01f, 0.8f))
         .Box(new(0, Deck, -1.24f), new(0.84f, 0.56f, 0.68f), White)
         .Band(new(0, Deck + 0.24f, -1.24f), new(0.84f, 0.1f, 0.68f), Glass, margin: 0.12f)
         .Box(new(0, 0.96f, -1.06f), new(1.04f, 0.26f, 0.38f), White)

@@ -14,7 +14,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
 
     private static readonly Color Sand = Color.Parse("#FFF0C2");
     private static readonly Color WetSand = Color.Parse("#F2DDA4");
-    private static readonly Color Cliff = Color.Parse("#C99A62");
+    private static readonly Color Cliff = Color.Parse("#D9A566");
 
     private static readonly (float Offshore, Color Color)[] Depths =
     [
@@ -24,8 +24,9 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
 
     public void Build()
     {
+        var shore = coast.Outlines.SelectMany(ShoreSites).ToList();
         var sites = new Dictionary<Coordinate, Site>();
-        foreach (var site in coast.Outlines.SelectMany(ShoreSites).Concat(OpenSites()))
+        foreach (var site in shore.Concat(ShallowSites(shore)).Concat(OpenSites()))
             sites[new(site.Point.X, site.Point.Y)] = site;
 
         var triangulation = new DelaunayTriangulationBuilder();
@@ -48,10 +49,17 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
         return sites;
     }
 
-    // Dense in the shallows, where the colour changes fast, and sparse in the deep.
+    // A row that runs beside the coast, or down the middle of a narrow water, keeps the surf even.
+    private IEnumerable<Site> ShallowSites(List<Site> shore) => shore
+        .Select(site => ((float[])[0.55f, 0.8f, 1.05f]).Select(reach => site.Point + site.Seaward * reach).MaxBy(coast.Offshore))
+        .Select(point => SiteAt(point, coast.Offshore(point)))
+        .Where(site => site.Offshore > 0.45f)
+        .DistinctBy(site => Vector2.Round(site.Point / 0.7f));
+
+    // Sparser in the deep, where the colour hardly changes.
     private IEnumerable<Site> OpenSites()
     {
-        return [.. Band(1.7f, -99, -0.65f), .. Band(1, 0.6f, 1.6f), .. Band(1.8f, 2, 5), .. Band(4, 5.6f, 99)];
+        return [.. Band(1.7f, -99, -0.65f), .. Band(1.7f, 1.6f, 5), .. Band(4, 5.6f, 99)];
 
         IEnumerable<Site> Band(float spacing, float from, float to) =>
             from point in Noise.Scatter(Coast.World.Inflate(spacing), spacing)

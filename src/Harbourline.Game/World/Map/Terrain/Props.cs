@@ -1,8 +1,9 @@
 using Harbourline.Engine.Rendering;
+using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 
-public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Dune }
+public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Field, Dune }
 
 /// <summary>The small things that cover the land. There are thousands, so each has as few corners as will do.</summary>
 internal static class Props
@@ -12,22 +13,23 @@ internal static class Props
 
     public static Mesh Build(Prop prop) => prop switch
     {
-        Prop.Broadleaf => Trunk(0.3f).Append(Crown("#2E9447", "#7BD053", new(0.36f, 0.26f), new(0.42f, 0.6f), new(0, 0.98f))).Build(),
-        Prop.Conifer => Crown("#17735A", "#45AE6E", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.2f)),
-        Prop.SnowyConifer => Crown("#2F7F72", "#FFFFFF", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.2f)),
-        Prop.Acacia => Trunk(0.55f).Append(Crown("#5C9437", "#9AC44A", new(0.5f, 0.5f), new(0.34f, 0.7f), new(0, 0.76f))).Build(),
+        Prop.Broadleaf => Trunk(0.7f).Append(Crown("#248A48", "#7ED455", new(0.4f, 0.5f), new(0.34f, 0.9f), new(0, 1.14f))).Build(),
+        Prop.Conifer => Crown("#17735A", "#45AE6E", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.35f)),
+        Prop.SnowyConifer => Crown("#2F7F72", "#FFFFFF", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.35f)),
+        Prop.Acacia => Trunk(0.9f).Append(Crown("#4F9A3C", "#9ACF4C", new(0.5f, 0.72f), new(0.34f, 0.9f), new(0, 0.96f))).Build(),
         Prop.Bush => Crown("#5E9C45", "#98C85A", new(0.28f, 0), new(0.22f, 0.24f), new(0, 0.36f)),
         Prop.Rock => Rock(),
         Prop.Palm => Palm(),
+        Prop.Field => Field(),
         _ => Dune(),
     };
 
     private static MeshBuilder Trunk(float height, float lean = 0)
     {
         var mesh = new MeshBuilder();
-        Span<Vector3> around = [new(0, 0, 0.08f), new(0.07f, 0, -0.04f), new(-0.07f, 0, -0.04f)];
+        Span<Vector3> around = [new(0, 0, 0.11f), new(0.095f, 0, -0.055f), new(-0.095f, 0, -0.055f)];
         for (var i = 0; i < around.Length; i++)
-            mesh.Face(Bark, around[i], around[(i + 1) % around.Length], new(lean, height * 1.5f, 0));
+            mesh.Face(Bark, around[i], around[(i + 1) % around.Length], new(lean, height * 1.25f, 0));
         return mesh;
     }
 
@@ -56,13 +58,27 @@ internal static class Props
     private static Mesh Palm()
     {
         const int fronds = 6;
-        var mesh = Trunk(0.62f, lean: 0.16f);
+        var mesh = Trunk(0.74f, lean: 0.16f);
         for (var i = 0; i < fronds; i++)
         {
             mesh.Push(new(0.15f, 0.88f, 0), yaw: i * 360f / fronds)
                 .Face(Color.Lerp(Needles, Color.Parse("#5CC548"), i % 2 == 0 ? 1 : 0.55f),
                     Vector3.Zero, new(-0.13f, 0.05f, 0.28f), new(0, -0.16f, 0.58f), new(0.13f, 0.05f, 0.28f))
                 .Pop();
+        }
+
+        return mesh.Build();
+    }
+
+    private static Mesh Field()
+    {
+        var mesh = new MeshBuilder()
+            .Patch(new(-0.3f, 0.011f, 0), new(0.85f, 1.1f), Color.Parse("#EDD45E"))
+            .Patch(new(0.48f, 0.011f, 0.12f), new(0.6f, 0.86f), Color.Parse("#62B64C"));
+        for (var furrow = -1; furrow <= 1; furrow++)
+        {
+            mesh.Patch(new(-0.3f + furrow * 0.25f, 0.014f, 0), new(0.08f, 0.98f), Color.Parse("#D4AE45"))
+                .Patch(new(0.48f, 0.014f, 0.12f + furrow * 0.25f), new(0.5f, 0.08f), Color.Parse("#98DA6A"));
         }
 
         return mesh.Build();

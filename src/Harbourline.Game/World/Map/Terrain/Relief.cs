@@ -6,8 +6,9 @@ namespace Harbourline.World.Map.Terrain;
 internal sealed class Relief(MapData map, Coast coast, Landscape landscape, ChunkedMesh land)
 {
     private static readonly Color Snow = Color.Parse("#FBFDFF");
+    private static readonly Color Summit = Color.Parse("#F7E3B0");
     private static readonly Color RiverWater = Color.Parse("#45C6E0");
-    private static readonly Lighting Light = new();
+    private static readonly Lighting Light = Scenery.Daylight;
 
     private readonly RandomSource _random = new(seed: 1);
     private readonly Footprints _taken = new();
@@ -44,20 +45,20 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
     private void AddRange(MountainRange range)
     {
-        var ridge = Curves.Through(range.Ridge, range.Height * 0.62f);
+        var ridge = Curves.Through(range.Ridge, range.Height * 0.85f);
         var peaks = new List<(Vector2 At, float Height)>();
         for (var i = 0; i < ridge.Count; i++)
         {
             var taper = float.Lerp(0.72f, 1, float.SinPi((i + 0.5f) / ridge.Count));
-            peaks.Add((ridge[i] + Offset(0.15f), range.Height * taper * _random.Range(0.75f, 1.1f)));
-            peaks.Add((ridge[i] + Offset(0.72f), range.Height * _random.Range(0.38f, 0.6f)));
+            peaks.Add((ridge[i] + Offset(0.22f), range.Height * taper * _random.Range(0.7f, 1.2f)));
+            peaks.Add((ridge[i] + Offset(0.8f), range.Height * _random.Range(0.42f, 0.62f)));
         }
 
-        peaks.RemoveAll(peak => !Fits(peak.At, peak.Height * 0.62f));
+        peaks.RemoveAll(peak => !Fits(peak.At, peak.Height * 0.7f));
         foreach (var (at, height) in peaks)
         {
             AddPeak(at, height, range.Rock, range.IsSnowy && height > range.Height * 0.55f);
-            _taken.Add(at, height * 0.6f);
+            _taken.Add(at, height * 0.66f);
         }
 
         Vector2 Offset(float heights) => Direction(_random.Range(0f, 2)) * range.Height * heights;
@@ -71,20 +72,20 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
         var (feet, shoulders) = (new Vector3[sides], new Vector3[sides]);
         for (var side = 0; side < sides; side++)
         {
-            var radius = height * _random.Range(0.62f, 0.82f);
+            var radius = height * _random.Range(0.68f, 0.9f);
             feet[side] = MapData.OnLand(at + Direction(turn + 2f * side / sides) * radius);
             var between = MapData.OnLand(at + Direction(turn + (2f * side + 1) / sides) * radius * 0.92f);
-            shoulders[side] = Vector3.Lerp(between, tip, _random.Range(0.48f, 0.66f));
+            shoulders[side] = Vector3.Lerp(between, tip, _random.Range(0.46f, 0.62f));
         }
 
         var ground = landscape.GroundAt(at);
-        var scree = Color.Lerp(rock, ground, 0.55f);
+        var scree = Color.Lerp(rock, ground, 0.4f);
         for (var side = 0; side < sides; side++)
         {
             var next = (side + 1) % sides;
             Facet((feet[side], scree), (feet[next], scree), (shoulders[side], rock));
             Facet((feet[next], scree), (shoulders[next], rock), (shoulders[side], rock));
-            mesh.Face(isSnowy ? Snow : rock.Lighter(0.12f), shoulders[side], shoulders[next], tip);
+            mesh.Face(isSnowy ? Snow : Color.Lerp(rock, Summit, 0.45f), shoulders[side], shoulders[next], tip);
         }
 
         AddShadow(at + ShadowOffset(height * 0.42f), height * 0.62f, ground);
@@ -103,23 +104,23 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
         {
             // Most stand together in woods, which leaves open country between them.
             var biome = landscape.BiomeAt(at);
-            var inWood = Noise.At(at / 2.6f + new Vector2(31)) > 0.86f - 0.5f * biome.Cover;
-            if (_random.Value() > (inWood ? 0.35f + 0.6f * biome.Cover : 0.22f * biome.Cover))
+            var inWood = Noise.At(at / 2.1f + new Vector2(31)) > 0.86f - 0.5f * biome.Cover;
+            if (_random.Value() > (inWood ? 0.35f + 0.6f * biome.Cover : 0.28f * biome.Cover))
                 continue;
 
             var prop = biome.Props[_random.Range(0, biome.Props.Length)];
             var (scale, ground) = (_random.Range(0.8f, 1.25f), landscape.GroundAt(at));
-            if (!Fits(at, prop == Prop.Dune ? 1.1f : 0.3f))
+            var isBroad = prop is Prop.Dune or Prop.Field;
+            if (!Fits(at, isBroad ? 0.95f : 0.3f))
                 continue;
 
             var (tint, yaw) = prop == Prop.Dune
                 ? (ground, _random.Range(10f, 30))
-                : (Color.Lerp(new(0.86f, 0.96f, 1.05f), new(1.2f, 1.06f, 0.9f), _random.Value()), _random.Range(0f, 360));
+                : (Color.Lerp(new(0.9f, 0.97f, 1.05f), new(1.16f, 1.06f, 0.95f), _random.Value()), _random.Range(0f, 360));
             land.At(at).Push(MapData.OnLand(at), yaw, scale: scale).Append(meshes[prop], color => color * tint).Pop();
-            if (prop == Prop.Dune)
-                _taken.Add(at, 0.35f);
-            else if (meshes[prop].Max.Y > 0.5f)
-                AddShadow(at + ShadowOffset(0.5f * scale), 0.38f * scale, ground);
+            _taken.Add(at, prop == Prop.Field ? 0.85f : 0.2f);
+            if (meshes[prop].Max.Y > 0.5f)
+                AddShadow(at + ShadowOffset(0.6f * scale), 0.38f * scale, ground);
         }
     }
 

@@ -9,6 +9,14 @@ public sealed class Scenery(ContentStore content) : Drawable
     private static readonly Material Sea = Material.Default with { IsLit = false, Order = 2, Shader = "sea" };
     private static readonly Material Wavelets = Material.Default with { IsLit = false, IsTransparent = true, Shader = "wavelet" };
 
+    /// <summary>A bright sky and a sun in the south-west, so that the walls that the player sees are never dull.</summary>
+    public static Lighting Daylight { get; } = new()
+    {
+        SunDirection = new(0.55f, -0.72f, 0.42f),
+        Sun = new(0.46f, 0.42f, 0.32f),
+        Ambient = new(0.67f, 0.7f, 0.77f),
+    };
+
     /// <summary>Slow the first time: have it done while the scene is prepared.</summary>
     public static MeshDraw[] Chunks(ContentStore content) => content.Get<MeshDraw[]>("scenery", static store =>
     {
