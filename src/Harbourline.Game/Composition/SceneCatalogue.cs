@@ -3,6 +3,7 @@ using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
 using Harbourline.Presentation.Rewards;
 using Harbourline.Progression.Dialogues;
+using Harbourline.World.Map;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;
@@ -20,7 +21,7 @@ public static class SceneCatalogue
         Screens.Screen(SceneNames.SupportFormPopup, null, SupportFormLayout.Build),
         Screens.Screen(SceneNames.ResetGamePopup, null, ResetGameLayout.Build),
         new(CameraScene, null, CameraInstaller.Install),
-        new(WorldMap, CameraScene, WorldInstaller.Install),
+        new(WorldMap, CameraScene, WorldInstaller.Install) { Prepare = WorldLooks.Prepare },
         new(MainUi, WorldMap, MainUIInstaller.Install),
         new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),

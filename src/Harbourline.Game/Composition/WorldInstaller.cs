@@ -8,6 +8,7 @@ using Harbourline.Logistics.Transfers;
 using Harbourline.Market;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
+using Harbourline.Presentation.Signs;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
@@ -30,6 +31,9 @@ internal static class WorldInstaller
         var content = scene.Resolve<ContentStore>();
         var looks = new WorldLooks(content, scene.Resolve<IConfigProvider>().GetConfig<IShipModelConfig>());
         var network = new MapNetwork(MapData.Load(content), looks);
+        foreach (var port in network.Ports)
+            port.Look.Highlight.Add(TargetPin.Build(content)).Position = port.GetShipSpawnPosition() + Vector3.UnitY * 0.6f;
+
         var entities = new EntityWorld();
         entities.Convert(network);
         var shipSpawner = new ShipSpawner(entities.CreateTemplate(looks.Ship(), OutOfSight, radius: 1.8f));
@@ -40,7 +44,7 @@ internal static class WorldInstaller
         BindServices(scene.Bindings);
         return new Node()
             .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner, new AudioSignalReaction())
-            .Holding(network.Root);
+            .Holding(network.Root, looks.Surroundings(entities));
     }
 
     /// <summary>They run in this order in every frame.</summary>

@@ -70,7 +70,7 @@ public sealed class MapNetwork
     private SeaRouteSegment BuildSegment(Vector2[] curve)
     {
         var path = new VertexPath([.. curve.Select(MapData.AtSea)]);
-        var look = _looks.Lane(path);
+        var look = _looks.Lane(curve);
         var segment = new Node("Segment").With(look.Ribbon).AddComponent(new SeaRouteSegment(_nextPointId++, path, look));
         segment.HighlightRoute(false);
         return segment;
@@ -78,8 +78,8 @@ public sealed class MapNetwork
 
     private Road BuildRoad(RoadPlan plan)
     {
-        var road = new Road(PortNamed(plan.Port), new VertexPath([.. plan.Curve.Select(MapData.OnLand)]), CityNamed(plan.City));
-        Root.Add(new Node($"{plan.Port} - {plan.City}").With(road).Holding(_looks.Road(road.Path)));
+        var road = new Road(PortNamed(plan.Port), plan.Trace(), CityNamed(plan.City));
+        Root.Add(new Node($"{plan.Port} - {plan.City}").With(road).Holding(_looks.Road(plan)));
         road.NodeA.AddRoad(road);
         road.NodeB.AddRoad(road);
         return road;

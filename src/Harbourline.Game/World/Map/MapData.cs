@@ -1,4 +1,5 @@
 using Harbourline.App.Configuration;
+using Harbourline.Engine.Paths;
 
 namespace Harbourline.World.Map;
 
@@ -36,7 +37,10 @@ public enum Landmark
 }
 
 /// <param name="Curve">Runs from the port to the city.</param>
-public sealed record RoadPlan(string Port, string City, Vector2[] Curve);
+public sealed record RoadPlan(string Port, string City, Vector2[] Curve)
+{
+    public VertexPath Trace(float spacing = 0.25f) => new([.. Curve.Select(MapData.OnLand)], spacing);
+}
 
 /// <param name="Segments">Curves that run from the berth of port A to that of port B, each starting where the last ended.</param>
 public sealed record SeaRoutePlan(string PortA, string PortB, Vector2[][] Segments);

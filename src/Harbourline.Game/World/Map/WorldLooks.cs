@@ -1,37 +1,60 @@
 using Harbourline.Engine.Entities;
-using Harbourline.Engine.Paths;
 using Harbourline.Engine.Rendering;
 using Harbourline.World.Connections;
+using Harbourline.World.Map.Models;
+using Harbourline.World.Map.Terrain;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.World.Map;
 
-/// <summary>What the things of the network look like. Paths are in world space; vehicles look along +z.</summary>
+/// <summary>What the things of the network look like. Roads and lanes are in world space; vehicles look along +z.</summary>
 public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels)
 {
-    private Mesh Block => content.Get("block", _ => new MeshBuilder().Box(Vector3.Zero, new(1, 1, 2), Color.White).Build());
+    private const float BeaconRadius = 4.3f;
 
-    public SettlementLook Port(PortSite site) => Plain(site.Name);
+    private static readonly Material Overlay = Material.Default with { IsLit = false, IsTransparent = true };
+    private static readonly Material DimLane = Overlay with { Shader = "lane", Order = 1, Color = Color.Parse("#E4F8FF"), Parameters = new(0.08f, 0.18f, 0, 0) };
+    private static readonly Material LitLane = DimLane with { Order = 2, Color = Paint.Gold, Parameters = new(0.19f, 0.17f, 0.5f, 0) };
+    private static readonly Material Wake = Overlay with { Shader = "wake", Order = 3 };
+    private static readonly Material Beacon = Overlay with { Shader = "beacon", Order = 4, Color = Paint.Gold.Lighter(0.2f) };
 
-    public SettlementLook City(CitySite site) => Plain(site.Name);
+    private readonly MapModels _models = MapModels.Load(content);
 
-    public LaneLook Lane(VertexPath path) => new(new MeshRenderer(new Mesh([], [])), Material.Default, new(Color.Black));
+    /// <summary>Makes all the meshes, which takes about a second.</summary>
+    public static void Prepare(ContentStore content) => Parallel.Invoke(() => Scenery.Chunks(content), () => MapModels.Load(content));
 
-    public Node Road(VertexPath path) => new();
+    public Node Surroundings(EntityWorld entities) =>
+        new Node("Scenery").With(new Scenery(content), new Wakes(entities, _models.Wake, Wake));
+
+    public SettlementLook Port(PortSite site) => Settlement(site.Name) with
+    {
+        Highlight = new Node("Highlight").Holding(
+            new Node { LocalPosition = Vector3.UnitY * 0.04f, LocalScale = new(BeaconRadius) }.With(new MeshRenderer(_models.Square, Beacon))),
+    };
+
+    public SettlementLook City(CitySite site) => Settlement(site.Name);
+
+    public LaneLook Lane(Vector2[] curve) => new(new MeshRenderer(_models.Lanes[curve]), DimLane, LitLane);
+
+    public Node Road(RoadPlan plan) => new Node().With(new MeshRenderer(_models.Roads[plan]));
 
     /// <summary>
     /// Meshes in a model's material are painted in each ship's own colour. Those in the container material are the cargo of
     /// load levels 1 to 4, in order, of which one is shown at a time.
     /// </summary>
     public IEnumerable<RenderMesh> Ship() =>
-        [new(Block, shipModels.GetModel(0).material), .. Enumerable.Repeat(new RenderMesh(Block, shipModels.ContainerModelMaterial), 4)];
+    [
+        new(_models.Hull, shipModels.GetModel(0).material) { ShadowHeight = 0 },
+        new(_models.Superstructure, Material.Default) { ShadowHeight = 0 },
+        .. _models.Cargo.Select(cargo => new RenderMesh(cargo, shipModels.ContainerModelMaterial) { ShadowHeight = 0 }),
+    ];
 
-    public IEnumerable<RenderMesh> Truck() => [new(Block, Material.Default)];
+    public IEnumerable<RenderMesh> Truck() => [new(_models.Truck, Material.Default) { ShadowHeight = MapData.LandHeight + 0.03f }];
 
-    private SettlementLook Plain(string name) => new()
+    private SettlementLook Settlement(string name) => new()
     {
-        Unlocked = new Node(name).With(new MeshRenderer(Block)),
-        Locked = new Node(name).With(new MeshRenderer(Block, new(Color.Black))),
+        Unlocked = _models.Settlements[name].Unlocked.Instantiate(),
+        Locked = _models.Settlements[name].Locked.Instantiate(),
     };
 }

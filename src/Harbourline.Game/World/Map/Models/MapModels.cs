@@ -7,29 +7,39 @@ public sealed class MapModels
 {
     private MapModels(MapData map)
     {
-        foreach (var (index, port) in map.Ports.Index())
-            Settlements[port.Name] = WithLocked(PortModel.Build(port, index));
-        foreach (var (index, city) in map.Cities.Index())
-        {
-            var road = map.Roads.First(road => road.City == city.Name).Curve;
-            var gate = Curves.Points(road, 0.2f).Last(point => Vector2.Distance(point, city.Position) > 1.5f);
-            Settlements[city.Name] = WithLocked(new CityModel(city, index).Build(gate - city.Position));
-        }
-
-        Roads = map.Roads.ToDictionary(road => road.City, road => Ways.Road(road.Curve));
+        var ports = map.Ports.Select((port, index) => (port.Name, Model: PortModel.Build(port, index)));
+        var cities = map.Cities.Select((city, index) => (city.Name, Model: new CityModel(city, index).Build(ToRoad(map, city))));
+        Settlements = ports.Concat(cities).ToDictionary(named => named.Name, named => (named.Model, named.Model.Locked()));
+        Roads = map.Roads.ToDictionary(road => road, road => Ways.Road(road.Trace(spacing: 0.36f)));
+        Lanes = map.Routes
+            .SelectMany(route => route.Segments, (route, curve) => (curve, Ways.Lane(curve, [route.Segments[0][0], route.Segments[^1][^1]])))
+            .ToDictionary();
     }
 
-    public Dictionary<string, (SettlementModel Unlocked, SettlementModel Locked)> Settlements { get; } = [];
-    public Dictionary<string, Mesh> Roads { get; }
+    public IReadOnlyDictionary<string, (SettlementModel Unlocked, SettlementModel Locked)> Settlements { get; }
+    public IReadOnlyDictionary<RoadPlan, Mesh> Roads { get; }
+
+    /// <summary>By the curve of a route's segment.</summary>
+    public IReadOnlyDictionary<Vector2[], Mesh> Lanes { get; }
+
     public Mesh Hull { get; } = VehicleModels.Hull();
     public Mesh Superstructure { get; } = VehicleModels.Superstructure();
+
+    /// <summary>For load levels 1 to 4.</summary>
     public IReadOnlyList<Mesh> Cargo { get; } = [.. Enumerable.Range(1, 4).Select(VehicleModels.Cargo)];
+
     public Mesh Wake { get; } = VehicleModels.Wake();
     public Mesh Truck { get; } = VehicleModels.Truck();
 
-    public static Mesh Lane(Vector2[] curve, bool isLit) => Ways.Lane(curve, isLit);
+    /// <summary>A level square from -1 to 1, in place and in uv.</summary>
+    public Mesh Square { get; } = new MeshBuilder().Decal(Vector3.Zero, Vector2.One, Color.White).Build();
 
     public static MapModels Load(ContentStore content) => content.Get("map models", static store => new MapModels(MapData.Load(store)));
 
-    private static (SettlementModel, SettlementModel) WithLocked(SettlementModel model) => (model, model.Locked());
+    private static Vector2 ToRoad(MapData map, CitySite city)
+    {
+        var road = map.Roads.First(road => road.City == city.Name).Trace(spacing: 0.5f).Vertices;
+        var toGate = road[^4].Point - road[^1].Point;
+        return new(toGate.X, toGate.Z);
+    }
 }

@@ -33,6 +33,14 @@ internal static class ModelParts
             return mesh.Face(color, centre - x - z, centre - x + z, centre + x + z, centre + x - z);
         }
 
+        /// <summary>A level rectangle for a shader to draw on, with uv from -1 to 1.</summary>
+        public MeshBuilder Decal(Vector3 centre, Vector2 halfSize, Color color)
+        {
+            return mesh.Polygon(Corner(new(-1, -1)), Corner(new(-1, 1)), Corner(new(1, 1)), Corner(new(1, -1)));
+
+            Vertex Corner(Vector2 uv) => new(centre + MapData.AtSea(uv * halfSize), Vector3.UnitY, color, uv);
+        }
+
         /// <summary>A shipping container that lies along z, with ribs across its roof.</summary>
         public MeshBuilder Container(Vector3 foot, Vector3 size, Color color)
         {

@@ -24,5 +24,5 @@ internal static class Paint
 
     /// <summary>The cool grey that a colour fades to while its settlement is locked.</summary>
     public static Color Locked(Color color) =>
-        Color.Lerp(new(0.42f, 0.47f, 0.54f), new(0.84f, 0.87f, 0.9f), 0.3f * color.R + 0.55f * color.G + 0.15f * color.B);
+        Color.Lerp(new(0.33f, 0.39f, 0.48f), new(0.93f, 0.95f, 0.98f), 0.3f * color.R + 0.55f * color.G + 0.15f * color.B);
 }

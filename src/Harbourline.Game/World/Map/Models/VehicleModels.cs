@@ -16,8 +16,8 @@ internal static class VehicleModels
         .Build();
 
     public static Mesh Superstructure() => new MeshBuilder()
-        .Loft(White, Planking(0, 0.96f), Planking(0.08f, 0.97f))
-        .Face(Color.Parse("#F1E4CB"), Planking(Deck + 0.01f, 0.8f))
+        .Loft(White, Planking(0, 1.14f), Planking(0.08f, 0.97f))
+        .Face(White, Planking(Deck + 0.01f, 0.8f))
         .Box(new(0, Deck, -1.24f), new(0.84f, 0.56f, 0.68f), White)
         .Band(new(0, Deck + 0.24f, -1.24f), new(0.84f, 0.1f, 0.68f), Glass, margin: 0.12f)
         .Box(new(0, 0.96f, -1.06f), new(1.04f, 0.26f, 0.38f), White)
@@ -25,9 +25,9 @@ internal static class VehicleModels
         .Box(new(0, 1.41f, -1.42f), new(0.25f, 0.06f, 0.25f), Navy)
         .Box(new(0, 0.96f, -1.42f), new(0.36f, 0.1f, 0.3f), White)
         .Beam(new(0, Deck, 1.42f), new(0, 0.92f, 1.42f), 0.06f, White)
-        .Box(new(0, Deck, -0.52f), new(0.78f, 0.04f, 0.52f), Steel)
-        .Box(new(0, Deck, 0.1f), new(0.78f, 0.04f, 0.52f), Steel)
-        .Box(new(0, Deck, 0.72f), new(0.78f, 0.04f, 0.52f), Steel)
+        .Box(new(0, Deck, -0.52f), new(0.62f, 0.06f, 0.46f), Sandstone)
+        .Box(new(0, Deck, 0.1f), new(0.62f, 0.06f, 0.46f), Sandstone)
+        .Box(new(0, Deck, 0.72f), new(0.62f, 0.06f, 0.46f), Sandstone)
         .Build();
 
     /// <summary>The whole deck load at a level from 1 to 4, each three containers more than the last.</summary>
@@ -36,7 +36,7 @@ internal static class VehicleModels
         var mesh = new MeshBuilder();
         for (var box = 0; box < 3 * level; box++)
         {
-            var foot = new Vector3(box % 2 * 0.42f - 0.21f, Deck + 0.02f + box / 6 * 0.29f, box % 6 / 2 * 0.62f - 0.52f);
+            var foot = new Vector3(box % 2 * 0.42f - 0.21f, Deck + 0.05f + box / 6 * 0.29f, box % 6 / 2 * 0.62f - 0.52f);
             mesh.Container(foot, new(0.39f, 0.29f, 0.58f), Containers[box % 5]);
         }
 

@@ -1,3 +1,4 @@
+using Harbourline.Engine.Paths;
 using Harbourline.Engine.Rendering;
 
 namespace Harbourline.World.Map.Models;
@@ -5,38 +6,44 @@ namespace Harbourline.World.Map.Models;
 /// <summary>Roads and sea lanes, in world space.</summary>
 internal static class Ways
 {
-    public static Mesh Road(Vector2[] curve)
+    private const float DashSpacing = 1.15f;
+    private const float LaneHalfWidth = 0.5f;
+
+    public static Mesh Road(VertexPath path)
     {
-        var line = Curves.Points(curve, 0.5f).ConvertAll(MapData.OnLand);
+        Vector3[] line = [.. path.Vertices.Select(vertex => vertex.Point)];
         var mesh = new MeshBuilder()
-            .Push(new Vector3(0, 0.015f, 0)).Ribbon(line, _ => 0.76f, Paint.Cream).Pop()
-            .Push(new Vector3(0, 0.02f, 0)).Ribbon(line, _ => 0.6f, Paint.Asphalt).Pop();
-        return Dashes(mesh, curve, 0.62f, MapData.LandHeight + 0.025f, new(0.06f, 0.28f), Paint.White).Build();
+            .Push(Vector3.UnitY * 0.018f).Ribbon(line, _ => 0.76f, Paint.Cream)
+            .Push(Vector3.UnitY * 0.005f).Ribbon(line, _ => 0.6f, Paint.Asphalt)
+            .Push(Vector3.UnitY * 0.005f);
+        foreach (var dash in line.Chunk(2).Where(dash => dash.Length == 2))
+            mesh.Ribbon(dash, _ => 0.06f, Paint.White);
+        return mesh.Build();
     }
 
-    /// <summary>In white, for its material to colour. A lit lane is broader, and lies over those that share its waters.</summary>
-    public static Mesh Lane(Vector2[] curve, bool isLit) => isLit
-        ? Dashes(new(), curve, 1.15f, 0.03f, new(0.4f, 0.85f), Color.White).Build()
-        : Dashes(new(), curve, 1.15f, 0.02f, new(0.17f, 0.6f), Color.White).Build();
-
-    // Each piece has a whole number of dashes, so lanes that share a piece draw the very same ones.
-    private static MeshBuilder Dashes(MeshBuilder mesh, Vector2[] curve, float spacing, float height, Vector2 size, Color color)
+    /// <summary>A ribbon for the lane shader: uv.x is the distance from its middle, and uv.y counts its dashes.</summary>
+    /// <param name="berths">The lane fades out toward these, where many would crowd together.</param>
+    public static Mesh Lane(Vector2[] curve, Vector2[] berths)
     {
-        foreach (var piece in Curves.Pieces(curve))
+        var mesh = new MeshBuilder();
+
+        // Each bezier has a whole number of dashes, so lanes that share one draw the very same dashes.
+        for (var first = 0; first + 3 < curve.Length; first += 3)
         {
-            var count = Curves.Steps(piece[0], piece[3], spacing);
-            for (var dash = 0; dash < count; dash++)
+            var piece = new VertexPath([.. curve[first..(first + 4)].Select(MapData.AtSea)], spacing: 0.7f);
+            var (dashes, line) = (MathF.Max(MathF.Round(piece.Length / DashSpacing), 1), piece.Vertices);
+            for (var i = 1; i < line.Count; i++)
+                mesh.Polygon(Edge(line[i - 1], -1), Edge(line[i], -1), Edge(line[i], 1), Edge(line[i - 1], 1));
+
+            Vertex Edge(PathVertex at, int side)
             {
-                var (from, to) = (Curves.PointOn(piece, (dash + 0.3f) / count), Curves.PointOn(piece, (dash + 0.7f) / count));
-                var middle = MapData.AtSea((from + to) / 2) with { Y = height };
-                var forward = MapData.AtSea(Vector2.Normalize(to - from));
-                var (tip, right) = (forward * size.Y / 2, Vector3.Cross(Vector3.UnitY, forward) * size.X / 2);
-                var shoulder = tip - forward * size.X / 3;
-                mesh.Face(color, middle + tip, middle + shoulder + right, middle - shoulder + right,
-                    middle - tip, middle - shoulder - right, middle + shoulder - right);
+                var right = Vector3.Cross(Vector3.UnitY, at.Tangent) * side * LaneHalfWidth;
+                var fade = Interpolation.InverseLerp(1.8f, 3.6f, berths.Min(berth => Vector3.Distance(MapData.AtSea(berth), at.Point)));
+                return new(at.Point + right + Vector3.UnitY * 0.02f, Vector3.UnitY, Color.White.WithAlpha(fade),
+                    new(side * LaneHalfWidth, at.Time * dashes));
             }
         }
 
-        return mesh;
+        return mesh.Build();
     }
 }

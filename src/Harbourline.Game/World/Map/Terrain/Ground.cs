@@ -12,6 +12,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
 {
     private const float BeachWidth = 0.42f;
 
+    private static readonly float[] Reaches = [0.55f, 0.8f, 1.05f];
     private static readonly Color Sand = Color.Parse("#FFF0C2");
     private static readonly Color WetSand = Color.Parse("#F2DDA4");
     private static readonly Color Cliff = Color.Parse("#D9A566");
@@ -43,16 +44,24 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
                 Before = outline[(i + outline.Length - 1) % outline.Length],
                 After = outline[(i + 1) % outline.Length],
             })
+            .Select(site => site with { Beach = BeachAt(site) })
             .ToList();
         for (var i = 0; i < sites.Count; i++)
             AddShore(sites[(i + 1) % sites.Count], sites[i]);
         return sites;
     }
 
+    // Beaches are broad on the open sea, and leave room for the water in lakes and straits.
+    private float BeachAt(Site site)
+    {
+        var openness = Interpolation.InverseLerp(0.4f, 2.2f, coast.Offshore(site.Point + site.Seaward * 2.2f));
+        return float.Lerp(0.22f, BeachWidth * float.Lerp(0.8f, 1.3f, Noise.At(site.Point / 2.5f)), openness);
+    }
+
     // A row that runs beside the coast, or down the middle of a narrow water, keeps the surf even.
     private IEnumerable<Site> ShallowSites(List<Site> shore) => shore
-        .Select(site => ((float[])[0.55f, 0.8f, 1.05f]).Select(reach => site.Point + site.Seaward * reach).MaxBy(coast.Offshore))
-        .Select(point => SiteAt(point, coast.Offshore(point)))
+        .Select(site => (site.Beach, Point: Reaches.Select(reach => site.Point + site.Seaward * reach).MaxBy(coast.Offshore)))
+        .Select(off => SiteAt(off.Point, coast.Offshore(off.Point)) with { Beach = off.Beach })
         .Where(site => site.Offshore > 0.45f)
         .DistinctBy(site => Vector2.Round(site.Point / 0.7f));
 
@@ -95,7 +104,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
         var next = Math.Max(Array.FindLastIndex(Depths, step => step.Offshore < depth), 0) + 1;
         var (from, to) = (Depths[next - 1], Depths[Math.Min(next, Depths.Length - 1)]);
         var color = Color.Lerp(from.Color, to.Color, Interpolation.InverseLerp(from.Offshore, to.Offshore, depth));
-        return new(MapData.AtSea(site.Point), Vector3.UnitY, color, new(site.Offshore - BeachWidth, 0));
+        return new(MapData.AtSea(site.Point), Vector3.UnitY, color, new(site.Offshore - site.Beach, 0));
     }
 
     // A low cliff under the edge of the land, and a beach from its foot into the water.
@@ -103,19 +112,25 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
     {
         var mesh = land.At(from.Point);
         mesh.Polygon(Brink(from), CliffFoot(from), CliffFoot(to), Brink(to));
-        mesh.Polygon(Beach(from, 0.08f, 0.1f, Sand), Beach(from, BeachWidth, 0, WetSand), Beach(to, BeachWidth, 0, WetSand),
-            Beach(to, 0.08f, 0.1f, Sand));
+        mesh.Polygon(Dry(from), Wet(from), Wet(to), Dry(to));
 
         static Vertex Brink(Site site) => new(MapData.OnLand(site.Point), site.CliffNormal, Color.Lerp(site.Color, Cliff, 0.45f));
 
-        static Vertex CliffFoot(Site site) => Beach(site, 0.1f, 0.08f, Cliff) with { Normal = site.CliffNormal };
+        static Vertex Dry(Site site) => Outward(site, 0.08f, 0.1f, Sand);
 
-        static Vertex Beach(Site site, float outward, float height, Color color) =>
-            new(MapData.AtSea(site.Point + site.Seaward * outward) with { Y = height }, Vector3.UnitY, color);
+        static Vertex Wet(Site site) => Outward(site, site.Beach, 0, WetSand);
+
+        static Vertex CliffFoot(Site site) => Outward(site, 0.1f, 0.08f, Cliff) with { Normal = site.CliffNormal };
+
+        static Vertex Outward(Site site, float distance, float height, Color color) =>
+            new(MapData.AtSea(site.Point + site.Seaward * distance) with { Y = height }, Vector3.UnitY, color);
     }
 
     private sealed record Site(Vector2 Point, float Offshore, Color Color)
     {
+        /// <summary>How wide the nearest beach is.</summary>
+        public float Beach { get; init; } = BeachWidth;
+
         /// <summary>The neighbours along the outline, for a site on the coast.</summary>
         public Vector2 Before { get; init; }
 

@@ -3,7 +3,7 @@ using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 
-public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Field, Dune }
+public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Mesa, Field, Dune }
 
 /// <summary>The small things that cover the land. There are thousands, so each has as few corners as will do.</summary>
 internal static class Props
@@ -19,6 +19,7 @@ internal static class Props
         Prop.Acacia => Trunk(0.9f).Append(Crown("#4F9A3C", "#9ACF4C", new(0.5f, 0.72f), new(0.34f, 0.9f), new(0, 0.96f))).Build(),
         Prop.Bush => Crown("#5E9C45", "#98C85A", new(0.28f, 0), new(0.22f, 0.24f), new(0, 0.36f)),
         Prop.Rock => Rock(),
+        Prop.Mesa => Mesa(),
         Prop.Palm => Palm(),
         Prop.Field => Field(),
         _ => Dune(),
@@ -85,7 +86,13 @@ internal static class Props
     }
 
     private static Mesh Rock() => new MeshBuilder()
-        .Cone(Vector3.Zero, 0.3f, 0.26f, Color.Parse("#C4A283"), sides: 5, topRadius: 0.15f)
+        .Cone(Vector3.Zero, 0.3f, 0.26f, Color.Parse("#D2A477"), sides: 5, topRadius: 0.15f)
+        .Build();
+
+    private static Mesh Mesa() => new MeshBuilder()
+        .Push(Matrix4x4.CreateScale(1, 1, 0.7f))
+        .Lathe(Vector3.Zero, [new(0.85f, 0), new(0.58f, 0.22f), new(0.5f, 0.66f)], Color.Parse("#CF6E44"), sides: 6)
+        .Disc(new(0, 0.665f, 0), 0.5f, Color.Parse("#EFA870"), sides: 6)
         .Build();
 
     // A crescent with a long sunny slope and a steep shaded one. It is pale so that it can take the colour of its ground.

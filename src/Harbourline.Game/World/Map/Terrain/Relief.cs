@@ -17,8 +17,8 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
     {
         foreach (var site in map.Ports.Select(port => port.Position).Concat(map.Cities.Select(city => city.Position)))
             _taken.Add(site, 2.5f);
-        foreach (var point in map.Roads.SelectMany(road => Curves.Points(road.Curve, 0.5f)))
-            _taken.Add(point, 0.55f);
+        foreach (var vertex in map.Roads.SelectMany(road => road.Trace(spacing: 0.5f).Vertices))
+            _taken.Add(new(vertex.Point.X, vertex.Point.Z), 0.55f);
 
         foreach (var river in landscape.Rivers)
             AddRiver(river);
@@ -29,7 +29,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
     private void AddRiver(Vector2[] course)
     {
-        var points = Curves.Through(course, 0.45f)
+        var points = Through(course, 0.45f)
             .Select(point => point + 0.7f * new Vector2(Noise.At(point / 1.4f) - 0.5f, Noise.At(-point / 1.4f) - 0.5f))
             .ToList();
         var mouth = points.FindIndex(points.Count / 2, point => coast.Offshore(point) > -0.05f);
@@ -45,7 +45,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
     private void AddRange(MountainRange range)
     {
-        var ridge = Curves.Through(range.Ridge, range.Height * 0.85f);
+        var ridge = Through(range.Ridge, range.Height * 0.85f);
         var peaks = new List<(Vector2 At, float Height)>();
         for (var i = 0; i < ridge.Count; i++)
         {
@@ -110,7 +110,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
             var prop = biome.Props[_random.Range(0, biome.Props.Length)];
             var (scale, ground) = (_random.Range(0.8f, 1.25f), landscape.GroundAt(at));
-            var isBroad = prop is Prop.Dune or Prop.Field;
+            var isBroad = prop is Prop.Dune or Prop.Field or Prop.Mesa;
             if (!Fits(at, isBroad ? 0.95f : 0.3f))
                 continue;
 
@@ -118,9 +118,9 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
                 ? (ground, _random.Range(10f, 30))
                 : (Color.Lerp(new(0.9f, 0.97f, 1.05f), new(1.16f, 1.06f, 0.95f), _random.Value()), _random.Range(0f, 360));
             land.At(at).Push(MapData.OnLand(at), yaw, scale: scale).Append(meshes[prop], color => color * tint).Pop();
-            _taken.Add(at, prop == Prop.Field ? 0.85f : 0.2f);
+            _taken.Add(at, isBroad && prop != Prop.Dune ? 0.85f : 0.2f);
             if (meshes[prop].Max.Y > 0.5f)
-                AddShadow(at + ShadowOffset(0.6f * scale), 0.38f * scale, ground);
+                AddShadow(at + ShadowOffset(0.6f * scale), (isBroad ? 0.65f : 0.38f) * scale, ground);
         }
     }
 
@@ -135,6 +135,20 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
     }
 
     private bool Fits(Vector2 at, float radius) => coast.Offshore(at) < -radius && _taken.IsFree(at, radius);
+
+    /// <summary>Points along a smooth line through the knots, about <paramref name="spacing"/> apart.</summary>
+    private static List<Vector2> Through(Vector2[] knots, float spacing)
+    {
+        var lifted = Array.ConvertAll(knots, knot => new Vector3(knot, 0));
+        return
+        [
+            knots[0],
+            .. from span in Enumerable.Range(0, knots.Length - 1)
+               let steps = Math.Max((int)MathF.Round(Vector2.Distance(knots[span], knots[span + 1]) / spacing), 1)
+               from step in Enumerable.Range(1, steps)
+               select Interpolation.CatmullRom(lifted, span + (float)step / steps).AsVector2(),
+        ];
+    }
 
     private static Vector2 ShadowOffset(float height) =>
         new Vector2(Light.SunDirection.X, Light.SunDirection.Z) * height / -Light.SunDirection.Y;

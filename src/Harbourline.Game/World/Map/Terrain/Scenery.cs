@@ -1,4 +1,5 @@
 using Harbourline.Engine.Rendering;
+using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 
@@ -35,9 +36,7 @@ public sealed class Scenery(ContentStore content) : Drawable
         foreach (var at in Noise.Scatter(Coast.World, 3.6f).Where(point => coast.Offshore(point) > 2.4f))
         {
             var (size, phase) = (new Vector2(0.9f, 0.4f) * random.Range(0.7f, 1.15f), new Color(random.Value(), 0, 0));
-            patches.At(at).Polygon(Corner(new(-1, -1)), Corner(new(-1, 1)), Corner(new(1, 1)), Corner(new(1, -1)));
-
-            Vertex Corner(Vector2 uv) => new(MapData.AtSea(at + uv * size) with { Y = 0.01f }, Vector3.UnitY, phase, uv);
+            patches.At(at).Decal(MapData.AtSea(at) with { Y = 0.01f }, size, phase);
         }
 
         return patches;
