@@ -6,7 +6,7 @@ namespace Harbourline.Workbench.Headless;
 public sealed class HeadlessHost
 {
     // Never changed once made, so all the games of a process can share it.
-    private static readonly ContentStore SharedContent = ContentStore.Shipped();
+    public static readonly ContentStore SharedContent = ContentStore.Shipped();
 
     private const int RecentEntries = 4000;
 

@@ -6,7 +6,7 @@ namespace Harbourline.Tests.World.Map;
 
 public sealed class MapContentTests
 {
-    private static readonly ContentStore Content = HeadlessHost.Content;
+    private static readonly ContentStore Content = HeadlessHost.SharedContent;
 
     private readonly MapData _map = MapData.Load(Content);
     private readonly Coast _coast = Coast.Load(Content);

@@ -24,7 +24,7 @@ public sealed class Coast
     }
 
     /// <summary>All that is drawn: wider than anything the camera can see.</summary>
-    public static Rect World => new(new(-84, -78), new(222, 102));
+    public static Rect World => new(new(-84, -78), new(222, 108));
 
     /// <summary>Closed, with the land on their left.</summary>
     public IReadOnlyList<Vector2[]> Outlines { get; }
