@@ -23,7 +23,8 @@ public sealed class CommandBuffer(EntityWorld world)
 
     public void AddComponent<T>(int sortKey, Entity entity, T value) where T : struct => Record(sortKey, Kind.Add, entity, value);
 
-    public void RemoveComponent<T>(int sortKey, Entity entity) where T : struct => Record(sortKey, Kind.Remove, entity, default(T));
+    public void RemoveComponent<T>(int sortKey, Entity entity) where T : struct =>
+        Record(sortKey, Kind.Remove, entity, default(T));
 
     /// <summary>A new entity with one component.</summary>
     public void CreateEntity<T>(int sortKey, T value) where T : struct => Record(sortKey, Kind.Create, Entity.Null, value);

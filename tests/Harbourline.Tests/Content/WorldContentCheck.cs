@@ -73,14 +73,17 @@ public sealed class WorldContentCheck : IDisposable
     public void Whatever_a_city_can_order_is_by_then_sold_by_a_city_that_comes_with_its_port()
     {
         var (cities, containers) = (Config<CityConfig>().Cities, Config<ContainersConfig>());
-        int LevelOfGoods(GoodsType goods) => containers.ContainerUnlocks.First(row => row.Value == containers.ContainersForGoods[goods]).Key;
+        int LevelOfGoods(GoodsType goods) =>
+            containers.ContainerUnlocks.First(row => row.Value == containers.ContainersForGoods[goods]).Key;
         int FirstSold(GoodsType goods) =>
-            cities.Values.Where(city => city.isUnlockedWhenUnlockingConnectedPort && city.SoldGoods.Contains(goods)).Min(city => city.requiredLevel);
+            cities.Values.Where(city => city.isUnlockedWhenUnlockingConnectedPort && city.SoldGoods.Contains(goods))
+                .Min(city => city.requiredLevel);
 
         Assert.Empty(
             from city in cities
             from goods in city.Value.OrderableGoods
-            where city.Value.SoldGoods.Contains(goods) || FirstSold(goods) > Math.Max(city.Value.requiredLevel, LevelOfGoods(goods))
+            where city.Value.SoldGoods.Contains(goods)
+                || FirstSold(goods) > Math.Max(city.Value.requiredLevel, LevelOfGoods(goods))
             select $"{city.Key} orders {goods}");
     }
 
@@ -106,7 +109,8 @@ public sealed class WorldContentCheck : IDisposable
 
         Assert.All(Network.Roads, road => Assert.InRange(road.CompleteLength / Config<TruckConfig>().Speed, 3, 8));
         Assert.All(Network.Routes, route => Assert.InRange(route.completeLength / ships.SpeedUpgrades[0].speed, 20, 90));
-        Assert.All(ships.CapacityUpgrades, row => Assert.InRange((float)row.capacity / Config<PortsConfig>().LoadingSpeed, 3, 20));
+        Assert.All(
+            ships.CapacityUpgrades, row => Assert.InRange((float)row.capacity / Config<PortsConfig>().LoadingSpeed, 3, 20));
     }
 
     private static string[] NamesOf(IEnumerable<Settlement> settlements) => [.. settlements.Select(one => one.GetName()).Order()];

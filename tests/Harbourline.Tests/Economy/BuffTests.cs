@@ -20,13 +20,15 @@ public class BuffTests
         var running = Assert.Single(buffs.GetOngoingBuffs());
         Assert.Equal((first.buffPercent, first.duration + second.duration), (running.buffPercent, running.duration));
         Assert.Single(started);
-        Assert.Equal($$"""{"Soft":{{2000 + first.currency + second.currency}}}""", game.Host.Store.GetString("PlayerCurrencies", ""));
+        Assert.Equal(
+            $$"""{"Soft":{{2000 + first.currency + second.currency}}}""", game.Host.Store.GetString("PlayerCurrencies", ""));
     }
 
     [Fact]
     public void A_saved_buff_runs_on_and_expires_once()
     {
-        const string buff = """[{"buffType":0,"scoreThreshold":9,"message":"BUFF_TIER_1","buffPercent":0.25,"duration":8,"currency":3}]""";
+        const string buff =
+            """[{"buffType":0,"scoreThreshold":9,"message":"BUFF_TIER_1","buffPercent":0.25,"duration":8,"currency":3}]""";
         using var game = HeadlessGame.OnMap(new HeadlessOptions().WithRecord("Buffs", buff));
         var left = game.Resolve<IBuffService>().GetBuff(LoadingSpeed).duration;
         Assert.InRange(left, 1, 7);

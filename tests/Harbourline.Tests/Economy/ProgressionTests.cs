@@ -12,7 +12,8 @@ public class ProgressionTests
     {
         using var game = HeadlessGame.OnMap();
         var table = game.Resolve<IConfigProvider>().GetConfig<IPlayerProgressionConfig>();
-        game.Resolve<IPlayerProgressionService>().Experience = (table.GetRequiredXPForLevel(3) + table.GetRequiredXPForLevel(4)) / 2;
+        game.Resolve<IPlayerProgressionService>().Experience =
+            (table.GetRequiredXPForLevel(3) + table.GetRequiredXPForLevel(4)) / 2;
 
         var progression = game.Restart().Resolve<IPlayerProgressionService>();
         var levels = game.Heard<PlayerLevelChangedSignal>();

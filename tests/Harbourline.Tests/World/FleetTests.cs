@@ -109,7 +109,8 @@ public class FleetTests
 
         var entities = game.Restart().RunToMap().Resolve<IEntityService>();
 
-        var shown = entities.GetBuffer<MeshBufferElement>(entities.GetShips()[0]).Select(mesh => !entities.HasComponent<Disabled>(mesh.meshEntity));
+        var shown = entities.GetBuffer<MeshBufferElement>(entities.GetShips()[0])
+            .Select(mesh => !entities.HasComponent<Disabled>(mesh.meshEntity));
         Assert.Equal([level == 1, level == 2, level == 3, level == 4], shown);
     }
 
@@ -166,11 +167,13 @@ public class FleetTests
         Assert.Equal(new UpgradeLevels(0, 0, 2), game.Ships.GetShipUpgrades(ship));
     }
 
-    private static HeadlessGame UntilWorldIsLoaded(HeadlessGame game) => game.RunUntil(() => game.Stage.Scenes.IsLoaded(SceneNames.MainUi));
+    private static HeadlessGame UntilWorldIsLoaded(HeadlessGame game) =>
+        game.RunUntil(() => game.Stage.Scenes.IsLoaded(SceneNames.MainUi));
 
     private static string Record(int id, string source, string? target = null, float progress = 0) =>
         $$"""{"shipId":{"id":{{id}}},"status":{{(target is null ? 0 : 1)}},"sourcePortId":{{SettlementId.FromName(source).id}},"""
         + $$"""
-            "destinationPortId":{{(target is null ? -1 : SettlementId.FromName(target).id)}},"progress":{{progress}},"upgrades":{{NoUpgrades}}}
-            """;
+            "destinationPortId":{{(target is null ? -1 : SettlementId.FromName(target).id)}},"progress":{{progress}},
+            """
+        + $"\"upgrades\":{NoUpgrades}}}";
 }

@@ -33,8 +33,10 @@ public sealed class SelectionTests : IDisposable
         _selection = new(_signals, _game.Resolve<ISettlementProvider>(), new ConnectionsService(), _game.Stage.Log);
     }
 
-    private IEnumerable<string> Interactable => _game.Network.Settlements.Where(one => one.IsInteractable).Select(one => $"{one}");
-    private IEnumerable<string> Highlighted => _game.Network.Ports.Where(port => port.Look.Highlight.Active).Select(port => $"{port}");
+    private IEnumerable<string> Interactable =>
+        _game.Network.Settlements.Where(one => one.IsInteractable).Select(one => $"{one}");
+    private IEnumerable<string> Highlighted =>
+        _game.Network.Ports.Where(port => port.Look.Highlight.Active).Select(port => $"{port}");
 
     public void Dispose() => _game.Dispose();
 
@@ -49,7 +51,8 @@ public sealed class SelectionTests : IDisposable
         Click("Mumbai");
         _signals.Fire(new PortClickedSignal(_game.Port("Mombasa"), shouldSetPortOnly: true));
 
-        Assert.Equal(["locked Perth", "select Muscat", "locked Paris", "target Riyadh", "select Muscat", "select Mumbai"], _heard);
+        Assert.Equal(
+            ["locked Perth", "select Muscat", "locked Paris", "target Riyadh", "select Muscat", "select Mumbai"], _heard);
         Assert.Equal(_game.Port("Mombasa"), _selection.GetSelectedPort());
     }
 
@@ -87,7 +90,8 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(_game.Network.Settlements.Count(), Interactable.Count());
     }
 
-    private void Click(params string[] ports) => Array.ForEach(ports, name => _signals.Fire(new PortClickedSignal(_game.Port(name))));
+    private void Click(params string[] ports) =>
+        Array.ForEach(ports, name => _signals.Fire(new PortClickedSignal(_game.Port(name))));
 
     private void Note<T>(Func<T, string> describe)
     {

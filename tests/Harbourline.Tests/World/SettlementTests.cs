@@ -62,10 +62,12 @@ public class SettlementTests
     [Fact]
     public void A_settlement_that_the_save_does_not_know_starts_as_in_a_new_game()
     {
-        static string Only(string name, string isUnlocked) => $$$"""{"{{{SettlementId.FromName(name).id}}}":{"isUnlocked":{{{isUnlocked}}}}}""";
+        static string Only(string name, string isUnlocked) =>
+            $$$"""{"{{{SettlementId.FromName(name).id}}}":{"isUnlocked":{{{isUnlocked}}}}}""";
 
         using var game = HeadlessGame.OnMap(
-            new HeadlessOptions().WithRecord("PortsData", Only("Mumbai", "true")).WithRecord("CitiesData", Only("Salalah", "false")));
+            new HeadlessOptions().WithRecord("PortsData", Only("Mumbai", "true"))
+                .WithRecord("CitiesData", Only("Salalah", "false")));
 
         Assert.Equal(["Muscat", "Mumbai", "Riyadh", "Delhi"], Open(game));
         Assert.Equal((0, 1), (game.ShipAt("Muscat").id, game.ShipAt("Mumbai").id));

@@ -49,7 +49,9 @@ public class VoyageTests
 
         game.Step(5);
         Assert.Equal([ShipStatus.Idle], statusAtSignal);
-        Assert.Equal([("Sea Swift", 0), ("Monsoon", 1)], game.Ships.GetShipsDockedAtPort(mumbai).Select(one => (one.shipName, one.dockNumber)));
+        Assert.Equal(
+            [("Sea Swift", 0), ("Monsoon", 1)],
+            game.Ships.GetShipsDockedAtPort(mumbai).Select(one => (one.shipName, one.dockNumber)));
     }
 
     [Fact]
@@ -64,7 +66,8 @@ public class VoyageTests
         Assert.Equal(config.GetCapacity() - 4, trucks.GetRemainingCapacity(truck));
 
         // The test's own notifier takes each arrival first, so that no delivery hears of a truck that it never sent.
-        var (notifier, parked) = (new TruckParkedNotifierSystem(game.Resolve<EntityWorld>(), game.Stage.Log), new List<TruckParkedEvent>());
+        var notifier = new TruckParkedNotifierSystem(game.Resolve<EntityWorld>(), game.Stage.Log);
+        var parked = new List<TruckParkedEvent>();
         notifier.truckParkedEvent += parked.Add;
         Settlement port = game.Port("Muscat"), city = game.City("Riyadh");
         foreach (var (from, to) in new[] { (port, city), (city, port) })

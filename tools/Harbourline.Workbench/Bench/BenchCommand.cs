@@ -9,7 +9,7 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the game against its speed targets. Use a release build on a quiet machine.");
+        var command = new Command("bench", "Checks the speed targets. Use a release build on a quiet machine.");
         command.SetAction(_ =>
         {
             var misses = Sections.SelectMany(section => section(Console.Out)).ToList();

@@ -21,7 +21,10 @@ public sealed class BenchFleet : IDisposable
     public BenchFleet(int ships)
     {
         World = _game.Resolve<EntityWorld>();
-        _systems = [_game.Resolve<ShipVoyageDistanceSystem>(), _game.Resolve<ShipDockingSystem>(), _game.Resolve<ShipPositioningSystem>()];
+        _systems =
+        [
+            _game.Resolve<ShipVoyageDistanceSystem>(), _game.Resolve<ShipDockingSystem>(), _game.Resolve<ShipPositioningSystem>(),
+        ];
         var (routes, random) = (_game.Network.Routes, _game.Stage.Random);
         for (var i = 0; i < ships; i++)
         {

@@ -22,14 +22,14 @@ internal static class ShipSystemsBench
         output.WriteLine($"{"ships",8} {"1 core",8} {"all",8} {"speed-up",9} {"ns/ship",8} {"bytes",6}");
         var rows = Array.ConvertAll(FleetSizes, ships => Measure(ships, cores));
         foreach (var row in rows)
-            output.WriteLine($"{row.Ships,8} {row.OneCore,8:F3} {row.AllCores,8:F3} {row.SpeedUp,9:F1} {row.PerShip,8:F0} {row.Bytes,6}");
+            output.WriteLine(row);
 
         (bool IsMet, string Target)[] targets =
         [
             (rows.All(row => row.Bytes == 0), "a step of the ship systems allocates nothing"),
             (rows[^1].PerShip <= rows[0].PerShip * LinearTolerance, "the cost of ships grows linearly"),
             (rows[^1].AllCores < BudgetMilliseconds, "the largest fleet takes under a quarter of a frame"),
-            (cores < CoresForSpeedUp || rows[^1].SpeedUp >= RequiredSpeedUp, $"all cores are {RequiredSpeedUp} times as fast as one"),
+            (cores < CoresForSpeedUp || rows[^1].SpeedUp >= RequiredSpeedUp, $"a speed-up of {RequiredSpeedUp} on all cores"),
         ];
         return [.. targets.Where(target => !target.IsMet).Select(target => target.Target)];
     }
@@ -70,5 +70,7 @@ internal static class ShipSystemsBench
     {
         public double SpeedUp => OneCore / AllCores;
         public double PerShip => OneCore * 1e6 / Ships;
+
+        public override string ToString() => $"{Ships,8} {OneCore,8:F3} {AllCores,8:F3} {SpeedUp,9:F1} {PerShip,8:F0} {Bytes,6}";
     }
 }

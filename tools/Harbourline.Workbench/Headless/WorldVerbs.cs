@@ -45,7 +45,8 @@ public static class WorldVerbs
             return game;
         }
 
-        public HeadlessGame UnlockEverything() => game.Unlock(game.Network.Settlements.Select(settlement => settlement.GetName()));
+        public HeadlessGame UnlockEverything() =>
+            game.Unlock(game.Network.Settlements.Select(settlement => settlement.GetName()));
 
         /// <summary>Gives the experience that a level takes, and applies the level-ups.</summary>
         public HeadlessGame ReachLevel(int level)

@@ -5,7 +5,7 @@ using Harbourline.App.Ui.Windows;
 
 namespace Harbourline.Economy.Levels;
 
-/// <summary>Experience makes level-ups pending; they are applied one by one. The events carry the old and the new value.</summary>
+/// <summary>Experience makes level-ups pending; they are applied one by one. Events carry the old and new value.</summary>
 public interface IPlayerProgressionService : ISavable
 {
     event Action<int, int>? OnLevelChanged;
@@ -77,7 +77,8 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
         ? 1
         : Interpolation.InverseLerp(_config.GetRequiredXPForLevel(Level), GetExperienceRequirementForNextLevel(), _experience);
 
-    public int GetExperienceRequirementForNextLevel() => _config.GetRequiredXPForLevel(Math.Min(Level + 1, _config.GetMaxLevel()));
+    public int GetExperienceRequirementForNextLevel() =>
+        _config.GetRequiredXPForLevel(Math.Min(Level + 1, _config.GetMaxLevel()));
 
     public void ApplyNextLevelUp()
     {

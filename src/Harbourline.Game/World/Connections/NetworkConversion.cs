@@ -54,15 +54,15 @@ public static class NetworkConversion
         {
             var entity = world.CreatePath(road.Path);
             road.InitializeEntity(entity);
-            world.AddComponent(
-                entity, new RoadComponent(road.CompleteLength, road.NodeA.GetEntity(), road.NodeB.GetEntity(), entity, road.Node.Position));
+            var (nodeA, nodeB) = (road.NodeA.GetEntity(), road.NodeB.GetEntity());
+            world.AddComponent(entity, new RoadComponent(road.CompleteLength, nodeA, nodeB, entity, road.Node.Position));
         }
 
         private Entity CreatePath(VertexPath path)
         {
             var entity = world.CreateEntity();
-            world.AddBuffer<PathPointBufferElement>(entity).AddRange(
-                path.Vertices.Select(vertex => new PathPointBufferElement(vertex.Point, vertex.Normal, vertex.Tangent, vertex.Time)));
+            world.AddBuffer<PathPointBufferElement>(entity).AddRange(path.Vertices.Select(vertex =>
+                new PathPointBufferElement(vertex.Point, vertex.Normal, vertex.Tangent, vertex.Time)));
             return entity;
         }
     }

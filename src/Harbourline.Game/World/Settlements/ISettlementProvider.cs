@@ -17,7 +17,7 @@ public interface IPortsProvider
     IReadOnlyList<Entity> GetPortEntities();
 }
 
-/// <summary>Lookups find unlocked cities only. Lists are new, with the unlocked cities first, in the order of unlocking.</summary>
+/// <summary>Lookups find unlocked cities only. Lists are new, with the unlocked first, in the order of unlocking.</summary>
 public interface ICityProvider
 {
     ICity GetCity(SettlementId id);

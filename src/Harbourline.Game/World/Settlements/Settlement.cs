@@ -79,7 +79,8 @@ public abstract class Settlement(int pointId, string cityName, Clickable clickab
 
     public void SetStorageFullIndication(bool isFull) => look.StorageFull.Active = isFull;
 
-    public void SetPendingDispositionIndication(bool isPending) => look.PendingDisposition.Active = _hasPendingDisposition = isPending;
+    public void SetPendingDispositionIndication(bool isPending) =>
+        look.PendingDisposition.Active = _hasPendingDisposition = isPending;
 
     public bool HasPendingDisposition() => _hasPendingDisposition;
 

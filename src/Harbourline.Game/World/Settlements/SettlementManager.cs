@@ -33,7 +33,7 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
         (_storageSaver, _connections, _progression, _signals) = (storageSaver, connections, progression, signals);
         (_portConfig, _cityConfig) = (configs.GetConfig<IPortConfig>(), configs.GetConfig<ICityConfig>());
         (_ports, _cities) = (new("PortsData", dataSaver), new("CitiesData", dataSaver));
-        _allSettlements = map.Settlements.ToDictionary(settlement => settlement.GetId().id, ISettlement (settlement) => settlement);
+        _allSettlements = map.Settlements.ToDictionary<ISettlement, int>(settlement => settlement.GetId().id);
 
         AddPorts(map.Ports);
         AddCities(map.Cities);
@@ -72,7 +72,8 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
         _connections.GetPortConnectedToCity(city).IsUnlocked() && _progression.Level >= DataOf(city).requiredLevel;
 
     public bool CanUnlockPort(IPort port) =>
-        _connections.GetPortsConnectedToPort(port).Any(other => other.IsUnlocked()) && _progression.Level >= DataOf(port).requiredLevel;
+        _connections.GetPortsConnectedToPort(port).Any(other => other.IsUnlocked())
+        && _progression.Level >= DataOf(port).requiredLevel;
 
     public void UnlockCity(ICity city)
     {
@@ -89,7 +90,7 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
         _signals.Fire(new PortUnlockedSignal(port));
         foreach (var city in _connections.GetCitiesConnectedToPort(port))
         {
-            if (DataOf(city).isUnlockedWhenUnlockingConnectedPort && !city.IsUnlocked())
+            if (ComesWithPort(city) && !city.IsUnlocked())
                 UnlockCity(city);
         }
     }
@@ -109,10 +110,11 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
     }
 
     private void AddPorts(IEnumerable<IPort> ports) => _ports.Restore(ports, (port, saved) =>
-        port.Init(_portConfig.GetDefaultLoadingSpeed(), _portConfig.GetDefaultTrucks(), saved ?? DataOf(port).requiredLevel <= 0));
+        port.Init(
+            _portConfig.GetDefaultLoadingSpeed(), _portConfig.GetDefaultTrucks(), saved ?? DataOf(port).requiredLevel <= 0));
 
     private void AddCities(IEnumerable<ICity> cities) => _cities.Restore(cities, (city, saved) =>
-        city.Init(saved ?? _connections.GetPortConnectedToCity(city).IsUnlocked() && DataOf(city).isUnlockedWhenUnlockingConnectedPort));
+        city.Init(saved ?? ComesWithPort(city) && _connections.GetPortConnectedToCity(city).IsUnlocked()));
 
     private void AttachStorages(Log log)
     {
@@ -137,6 +139,8 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
         foreach (var port in _ports.Locked)
             port.UpdateUnlockableUI(CanUnlockPort(port));
     }
+
+    private bool ComesWithPort(ICity city) => DataOf(city).isUnlockedWhenUnlockingConnectedPort;
 
     private PortData DataOf(IPort port) => _portConfig.GetPortData(port.GetName());
 

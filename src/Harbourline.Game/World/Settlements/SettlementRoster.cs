@@ -35,5 +35,6 @@ internal sealed class SettlementRoster<T>(string key, IDataSaver dataSaver) wher
         settlement.SetIsUnlocked(true);
     }
 
-    public void Save() => dataSaver.Save(key, All.ToDictionary(one => one.GetId().id, one => new SettlementSaveData(one.IsUnlocked())));
+    public void Save() =>
+        dataSaver.Save(key, All.ToDictionary(one => one.GetId().id, one => new SettlementSaveData(one.IsUnlocked())));
 }

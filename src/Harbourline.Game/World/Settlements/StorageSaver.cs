@@ -26,5 +26,5 @@ public sealed class StorageSaver(IDataSaver dataSaver) : IStorageSaver
     public Dictionary<int, CityStorage> LoadCityStorages() => dataSaver.Load<Dictionary<int, CityStorage>>(CityStoragesKey, []);
 
     private void Store<T>(string key, IEnumerable<ISettlement> settlements) =>
-        dataSaver.Save(key, settlements.ToDictionary(settlement => settlement.GetId().id, settlement => (T)settlement.GetStorage()));
+        dataSaver.Save(key, settlements.ToDictionary(owner => owner.GetId().id, owner => (T)owner.GetStorage()));
 }

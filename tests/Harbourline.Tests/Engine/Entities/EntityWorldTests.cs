@@ -14,7 +14,8 @@ public class EntityWorldTests
     public void Components_follow_their_entities_through_any_adding_removing_and_destroying() =>
         Gen.Select(Gen.Int[0, 3], Gen.Int[0, 99]).List[0, 200].Sample(steps =>
         {
-            var (world, living, made, expected) = (new EntityWorld(), new List<Entity>(), new List<Entity>(), new Dictionary<Entity, int>());
+            var (world, expected) = (new EntityWorld(), new Dictionary<Entity, int>());
+            List<Entity> living = [], made = [];
             foreach (var (action, number) in steps)
             {
                 if (action == 0 || living.Count == 0)

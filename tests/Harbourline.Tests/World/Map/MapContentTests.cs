@@ -67,5 +67,6 @@ public sealed class MapContentTests
     private static IEnumerable<VertexPath> Paths(SeaRoutePlan route) =>
         route.Segments.Select(curve => new VertexPath([.. curve.Select(MapData.AtSea)]));
 
-    private static IEnumerable<Vector2> Points(VertexPath path) => path.Vertices.Select(at => new Vector2(at.Point.X, at.Point.Z));
+    private static IEnumerable<Vector2> Points(VertexPath path) =>
+        path.Vertices.Select(at => new Vector2(at.Point.X, at.Point.Z));
 }

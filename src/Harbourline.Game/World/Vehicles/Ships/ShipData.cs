@@ -13,4 +13,5 @@ public sealed record ShipData(ShipId id, Entity entity, UpgradeLevels upgrades);
 
 /// <summary>A snapshot of a ship for the screens. Fuel is not simulated: the tank is always full.</summary>
 /// <param name="shipName">Localised.</param>
-public sealed record ShipInfo(ShipId shipId, string shipName, int dockNumber, ShipStatus status, int currentFuel = 10, int maxFuel = 10);
+public sealed record ShipInfo(
+    ShipId shipId, string shipName, int dockNumber, ShipStatus status, int currentFuel = 10, int maxFuel = 10);

@@ -13,9 +13,8 @@ public sealed class ShipPositioningSystem(EntityWorld world) : PositioningSystem
     {
         public void Execute(int index, Entity ship, ref ShipVoyageComponent voyage)
         {
-            var segment = routes[voyage.route][voyage.index];
-            placer.Place(
-                ship, segment.routeEntity, segment.position, segment.length, voyage.currentSegmentDistance, voyage.travelingAlong);
+            var (segment, sailed) = (routes[voyage.route][voyage.index], voyage.currentSegmentDistance);
+            placer.Place(ship, segment.routeEntity, segment.position, segment.length, sailed, voyage.travelingAlong);
         }
     }
 }

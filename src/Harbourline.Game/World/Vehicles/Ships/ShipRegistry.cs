@@ -47,7 +47,8 @@ public sealed class ShipRegistry(IPortsProvider ports, IDataSaver dataSaver, IEn
             return;
 
         dataSaver.Save<List<ShipStorageData>>(
-            ShipsPrefsKey, [.. entities.GetDockedShips().Select(RecordDocked), .. entities.GetTravelingShips().Select(RecordAtSea)]);
+            ShipsPrefsKey,
+            [.. entities.GetDockedShips().Select(RecordDocked), .. entities.GetTravelingShips().Select(RecordAtSea)]);
     }
 
     public void Dispose() => Save();

@@ -9,7 +9,7 @@ namespace Harbourline.World.Vehicles.Ships;
 
 public interface IShipSpawner : ISavable;
 
-/// <summary>Makes every ship: the saved fleet, or one for each open port of a new game, and then one for each port unlocked.</summary>
+/// <summary>Makes every ship: the saved fleet, or one for each open port of a new game; then one for each new port.</summary>
 public sealed class ShipSpawner(Entity template) : Component, IShipSpawner, IDisposable
 {
     private const string NextShipIdPrefsKey = "NextShipId";

@@ -27,8 +27,11 @@ public interface IShipUpgrader
 }
 
 public sealed class ShipUpgrader(
-    IConfigProvider configs, IShipService ships, IShipStorageRegistry storages, IPlayerInventory inventory, IContainerService containers)
-    : IShipUpgrader
+    IConfigProvider configs,
+    IShipService ships,
+    IShipStorageRegistry storages,
+    IPlayerInventory inventory,
+    IContainerService containers) : IShipUpgrader
 {
     private readonly IShipConfig _shipConfig = configs.GetConfig<IShipConfig>();
 
@@ -55,7 +58,8 @@ public sealed class ShipUpgrader(
 
     public SpeedUpgrade GetCurrentSpeedUpgrade(ShipId ship) => (SpeedUpgrade)GetCurrentUpgrade(ship, UpgradeType.Speed);
 
-    public CapacityUpgrade GetCurrentCapacityUpgrade(ShipId ship) => (CapacityUpgrade)GetCurrentUpgrade(ship, UpgradeType.Capacity);
+    public CapacityUpgrade GetCurrentCapacityUpgrade(ShipId ship) =>
+        (CapacityUpgrade)GetCurrentUpgrade(ship, UpgradeType.Capacity);
 
     public ShipUpgrade GetNextUpgrade(ShipId ship, UpgradeType type) => _shipConfig.GetUpgrade(type, LevelOf(ship, type) + 1);
 
@@ -63,9 +67,11 @@ public sealed class ShipUpgrader(
 
     public CapacityUpgrade GetNextCapacityUpgrade(ShipId ship) => (CapacityUpgrade)GetNextUpgrade(ship, UpgradeType.Capacity);
 
-    public ContainerUpgrade GetNextContainerUpgrade(ShipId ship) => (ContainerUpgrade)GetNextUpgrade(ship, UpgradeType.Containers);
+    public ContainerUpgrade GetNextContainerUpgrade(ShipId ship) =>
+        (ContainerUpgrade)GetNextUpgrade(ship, UpgradeType.Containers);
 
-    public int GetRequiredLevelForUpgrade(ContainerUpgrade upgrade) => containers.GetUnlockLevelForContainers(upgrade.supportedContainers);
+    public int GetRequiredLevelForUpgrade(ContainerUpgrade upgrade) =>
+        containers.GetUnlockLevelForContainers(upgrade.supportedContainers);
 
     private int LevelOf(ShipId ship, UpgradeType type) => ships.GetShipUpgrades(ship).GetUpgradeLevel(type);
 

@@ -12,9 +12,10 @@ internal sealed class StoredFleetCheck(IPortsProvider ports, IShipStorageRegistr
 
     public void Verify(ShipStorageData? ship)
     {
-        var problem = ship?.shipId is null ? "a ship has no id" : ProblemOf(ship) is { } own ? $"ship {ship.shipId.id} {own}" : null;
-        if (problem is not null)
-            throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, problem);
+        if (ship?.shipId is null)
+            throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, "a ship has no id");
+        if (ProblemOf(ship) is { } problem)
+            throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, $"ship {ship.shipId.id} {problem}");
     }
 
     private string? ProblemOf(ShipStorageData ship)

@@ -36,7 +36,10 @@ public sealed class TruckPositioningSystem(EntityWorld world) : PositioningSyste
 
     private readonly struct PlaceTrucks(Placer placer) : IEntityJob<TruckVoyageComponent>
     {
-        public void Execute(int index, Entity truck, ref TruckVoyageComponent voyage) => placer.Place(
-            truck, voyage.road.routeEntity, voyage.road.position, voyage.road.length, voyage.distanceTraveled, voyage.travelingAlong);
+        public void Execute(int index, Entity truck, ref TruckVoyageComponent voyage)
+        {
+            var road = voyage.road;
+            placer.Place(truck, road.routeEntity, road.position, road.length, voyage.distanceTraveled, voyage.travelingAlong);
+        }
     }
 }
