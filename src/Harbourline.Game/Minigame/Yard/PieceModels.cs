@@ -1,0 +1,76 @@
+using Harbourline.Engine.Rendering;
+using static Harbourline.Minigame.Yard.YardColors;
+using static Harbourline.Minigame.Yard.YardPlan;
+
+namespace Harbourline.Minigame.Yard;
+
+/// <summary>The playing pieces. Each colour has its own marking, for players who cannot tell the colours apart.</summary>
+internal static class PieceModels
+{
+    public static Vector3 TruckBed => new(-1.6f, 1.75f, 0);
+
+    public static Mesh Crate(int colorIndex, float scale)
+    {
+        const float Half = BoxSize / 2;
+        var color = Cargo[colorIndex];
+        var mesh = new MeshBuilder().Push(Vector3.Zero, scale: scale).BevelledBox(Vector3.Zero, new(BoxSize), 0.3f, color.Lighter(0.12f));
+        Panel(yaw: 0, pitch: 0);
+        for (var side = 0; side < 4; side++)
+            Panel(side * 90, pitch: -90);
+        return mesh.Build();
+
+        void Panel(float yaw, float pitch) => mesh.Push(new(0, Half, 0), yaw, pitch)
+            .Patch(new(0, Half + 0.02f, 0), new(2.9f), color.Darker(0.12f))
+            .Marking(new(0, Half + 0.05f, 0), 1, colorIndex)
+            .Pop();
+    }
+
+    public static Mesh Truck(int colorIndex)
+    {
+        var color = Cargo[colorIndex];
+        var mesh = new MeshBuilder()
+            .Box(new(0, 0.6f, 0), new(8.6f, 0.6f, 3.6f), Navy)
+            .Box(TruckBed with { Y = 1.15f }, new(5.8f, 0.6f, 4.8f), color.Darker(0.1f))
+            .Marking(TruckBed + new Vector3(0, 0.03f, 0), 1.25f, colorIndex)
+            .BevelledBox(new(3, 0.9f, 0), new(3, 1.8f, 4.6f), 0.25f, color)
+            .TaperedBox(new(2.8f, 2.7f, 0), new(2.5f, 1.15f, 4.2f), new(1.9f, 3.7f), Glass)
+            .BevelledBox(new(2.7f, 3.8f, 0), new(2.4f, 0.4f, 4), 0.18f, color.Lighter(0.12f))
+            .Box(new(1.75f, 2.6f, 0), new(0.5f, 1.3f, 4.2f), color)
+            .Marking(new(2.7f, 4.23f, 0), 0.7f, colorIndex)
+            .Box(new(4.5f, 0.7f, 0), new(0.4f, 0.55f, 4.5f), Mist);
+        foreach (var x in (float[])[-4.35f, 1.15f])
+            mesh.Box(new(x, 1.7f, 0), new(0.3f, 0.6f, 4.8f), color.Lighter(0.15f));
+        foreach (var side in (int[])[-1, 1])
+        {
+            mesh.Box(new(-1.6f, 1.7f, side * 2.27f), new(5.8f, 0.6f, 0.3f), color.Lighter(0.15f))
+                .Box(new(4.4f, 1.6f, side * 1.75f), new(0.35f, 0.5f, 0.9f), Paper)
+                .Box(new(3.7f, 2.6f, side * 2.45f), new(0.25f, 0.6f, 0.45f), Navy)
+                .Wheel(new(-2.7f, 0.9f, side * 2.15f), 0.9f)
+                .Wheel(new(2.9f, 0.9f, side * 2.15f), 0.9f);
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>The lit bay under the truck that a held box would land on.</summary>
+    public static Mesh DropBay() => new MeshBuilder()
+        .Face(Color.Parse("#4BE37A"), Rounded(new(5.7f, 3.75f), radius: 1.4f, y: 0.12f))
+        .Face(Color.Parse("#E4FFE9"), Rounded(new(5.2f, 3.25f), radius: 1, y: 0.15f))
+        .Build();
+
+    private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int colorIndex) => colorIndex switch
+    {
+        0 => mesh.Disc(centre, size, Color.White, sides: 16),
+        1 => mesh.Push(centre - Vector3.UnitZ * size * 0.3f, yaw: 180).Disc(Vector3.Zero, size * 1.3f, Color.White, sides: 3).Pop(),
+        _ => mesh.Patch(centre, new(size * 1.7f), Color.White),
+    };
+
+    private static Vector3[] Rounded(Vector2 half, float radius, float y) =>
+    [
+        .. from corner in Enumerable.Range(0, 4)
+           from step in Enumerable.Range(0, 5)
+           let angle = float.SinCosPi((corner + step / 4f) / 2)
+           let centre = (half - new Vector2(radius)) * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+           select new Vector3(centre.X + angle.SinPi * radius, y, centre.Y + angle.CosPi * radius),
+    ];
+}
