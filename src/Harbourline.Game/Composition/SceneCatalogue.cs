@@ -1,6 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
+using Harbourline.Minigame;
 using Harbourline.Presentation.Rewards;
 using Harbourline.Progression.Dialogues;
 using Harbourline.World.Map;
@@ -25,5 +26,6 @@ public static class SceneCatalogue
         new(MainUi, WorldMap, MainUIInstaller.Install),
         new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
+        new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },
     ];
 }

@@ -1,5 +1,5 @@
 using Harbourline.App.Configuration;
-using Harbourline.App.Services.Haptics;
+using Harbourline.App.Ui.Feedback;
 using Harbourline.Engine.Rendering;
 
 namespace Harbourline.Minigame.Board;

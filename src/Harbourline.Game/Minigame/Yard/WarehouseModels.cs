@@ -20,7 +20,7 @@ internal static class WarehouseModels
         for (var x = -Width / 2 + 1; x < Width / 2; x += 1.5f)
             mesh.Plate(new(x, 1.6f, WallZ - 0.02f), new(0.15f, WallHeight - 1.6f), Mist.Lighter(0.3f));
         foreach (var x in BoxLaneXs)
-            mesh.Push(new(x, 0, WallZ)).Door().RoofBay().Pop().Push(new(x, 0, 0)).Conveyor().Pop();
+            mesh.Push(new Vector3(x, 0, WallZ)).Door().RoofBay().Pop().Push(Vector3.UnitX * x).Conveyor().Pop();
         foreach (var x in (float[])[-17.4f, 17.4f])
         {
             mesh.Box(new(x, WallHeight, WallZ + Depth / 2), new(4, 0.5f, Depth + 1), Mist)

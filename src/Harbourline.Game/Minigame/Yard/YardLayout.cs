@@ -1,4 +1,5 @@
 using Harbourline.App.Services.Haptics;
+using Harbourline.App.Ui.Feedback;
 using Harbourline.Engine.Rendering;
 using Harbourline.Minigame.Board;
 using Harbourline.Minigame.Effects;

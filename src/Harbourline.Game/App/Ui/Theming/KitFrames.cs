@@ -21,11 +21,15 @@ public static class KitFrames
 
         /// <summary>A scene that celebrates: a column under a ribbon, in front of turning rays. It closes by its own button.</summary>
         public Canvas Celebration(Label title, params IEnumerable<Widget> content) =>
-            kit.Modal(Layers.Dialog, kit.Group(
+            kit.Modal(Layers.Dialog, kit.CelebrationCard(title, content));
+
+        /// <summary>The card of a celebration, for one that is part of another screen.</summary>
+        public Widget CelebrationCard(Label title, params IEnumerable<Widget> content) =>
+            kit.Group(
                 kit.Picture("decor/rays", 1500).Colored(Theme.Gold.Lighter(0.5f)).Faded(0.4f).Floating().With(new Spinner(-8)),
                 kit.Panel(kit.Column(Theme.Gap, content).FillWidth()).Padded(new Edges(48, 100, 48, 44)).Sized(width: DialogWidth),
                 kit.Picture("decor/ribbon", 828, 184).Pinned(Anchor.Top, 0, -6)
-                    .Holding(title.Colored(Color.White).Sized(620, 100).At(Anchor.Centre, 0, 14))));
+                    .Holding(title.Colored(Color.White).Sized(620, 100).At(Anchor.Centre, 0, 14)));
 
         /// <summary>Any card as a scene of its own, in the middle of a scrim.</summary>
         public Canvas Modal(int layer, Widget card) => new Canvas(layer).Holding(kit.Scrim(), card).With(new PopUpSceneActiveAnimation(card));

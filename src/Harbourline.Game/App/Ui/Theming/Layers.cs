@@ -21,6 +21,7 @@ public static class Layers
     public const int TutorialOverlay = 29000;
     public const int TutorialHighlight = 30000;
     public const int TutorialPointer = 30100;
+    public const int MinigameOverlay = 30900;
     public const int Minigame = 31000;
     public const int Loading = 32000;
     public const int FirstRun = 32100;
