@@ -20,6 +20,9 @@ internal static class ShipSystemsBench
         var cores = Environment.ProcessorCount;
         output.WriteLine($"Ship systems: the median step, in ms, on 1 core and on {cores}");
         output.WriteLine($"{"ships",8} {"1 core",8} {"all",8} {"speed-up",9} {"ns/ship",8} {"bytes",6}");
+
+        // The first run only gives the runtime time to optimise the jobs.
+        Measure(FleetSizes[0], cores);
         var rows = Array.ConvertAll(FleetSizes, ships => Measure(ships, cores));
         foreach (var row in rows)
             output.WriteLine(row);
