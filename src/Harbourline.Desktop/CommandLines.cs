@@ -14,7 +14,7 @@ public static class CommandLines
 
     public static Option<Vector2> SizeOption() => new("--size")
     {
-        Description = "The size of the window, 1280x720 unless given",
+        Description = "The width and height of the window",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
         DefaultValueFactory = _ => new(1280, 720),
@@ -32,11 +32,14 @@ public static class CommandLines
         {
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (Exception exception) when (exception.GetBaseException() is CannotStartException or BrokenContentException)
+        catch (Exception exception) when (ReasonNotToStart(exception) is { } reason)
         {
-            return Report($"{name} cannot start: {exception.GetBaseException().Message}", Failure);
+            return Report($"{name} cannot start: {reason.Message}", Failure);
         }
     }
+
+    private static Exception? ReasonNotToStart(Exception exception) =>
+        exception is CannotStartException ? exception : BrokenContentException.Behind(exception);
 
     private static int Report(string message, int exitCode)
     {

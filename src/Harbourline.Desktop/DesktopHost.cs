@@ -16,8 +16,8 @@ namespace Harbourline.Desktop;
 /// <summary>Runs the game in a window until the player closes it or the system asks it to end.</summary>
 internal sealed unsafe class DesktopHost : IDisposable
 {
-    // How often a resting game looks for a reason to wake.
-    private static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(50);
+    // How often a resting game looks for a reason to wake. The sound fades out within one such wait.
+    private static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly DesktopApplication _application;
     private readonly GlWindow _window;
@@ -115,6 +115,8 @@ internal sealed unsafe class DesktopHost : IDisposable
             if (_input.HasFocus || needsRedraw)
                 Draw(session.Stage);
             Thread.Sleep(_input.HasFocus ? pacer.WaitAfterFrame(clock.Elapsed, _application.TargetFrameRate) : RestInterval);
+            if (!_input.HasFocus)
+                _speaker.Rest();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class StartGuard(Action<LogEntry> write)
     public void Write(LogEntry entry)
     {
         if (!_hasStarted)
-            _broken ??= entry.Exception?.GetBaseException() as BrokenContentException;
+            _broken ??= BrokenContentException.Behind(entry.Exception);
         if (_broken is null)
             write(entry);
     }

@@ -14,7 +14,8 @@ internal sealed unsafe class Speaker : IAudioDevice, IDisposable
 
     private readonly Mixer _mixer = new();
     private readonly bool _hasSubsystem;
-    private readonly SDL_AudioStream* _stream;
+    private readonly bool _hasOutput;
+    private SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
 
     public Speaker(Log log)
@@ -22,34 +23,48 @@ internal sealed unsafe class Speaker : IAudioDevice, IDisposable
         HushAlsa();
         _hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle = new(_mixer);
-        var context = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
-        if (_hasSubsystem)
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
-
-        if (_stream is null)
+        _hasOutput = _hasSubsystem && OpenOutput();
+        if (!_hasOutput)
             log.Warning($"No audio device, so the game runs silent: {SDL_GetError()}");
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
     }
 
-    public void FollowFocus(bool hasFocus) => _mixer.IsPaused = !hasFocus;
+    public void FollowFocus(bool hasFocus)
+    {
+        _mixer.IsPaused = !hasFocus;
+        if (hasFocus && _hasOutput && _stream is null)
+            OpenOutput();
+    }
 
-    public IAudioSource CreateSource() => _stream is null ? new SilentSource() : _mixer.CreateSource();
+    /// <summary>Lets go of the output until the focus returns: even a paused one keeps a thread busy.</summary>
+    public void Rest()
+    {
+        // This waits for a running feed, after which the mixer is no longer called.
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
+
+    public IAudioSource CreateSource() => _hasOutput ? _mixer.CreateSource() : new SilentSource();
 
     public void Preload(AudioClip clip)
     {
-        if (_stream is not null)
+        if (_hasOutput)
             _mixer.Preload(clip);
     }
 
     public void Dispose()
     {
-        // This waits for a running feed, after which the mixer is no longer called.
-        SDL_DestroyAudioStream(_stream);
+        Rest();
         if (_hasSubsystem)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
+    }
+
+    private bool OpenOutput()
+    {
+        var context = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
     // On a Linux machine without a sound card, the system's sound library would bury our one warning under eight of its own.

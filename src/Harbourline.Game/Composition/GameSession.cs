@@ -18,6 +18,7 @@ public sealed class GameSession : IDisposable
     private readonly Machine _machine;
     private double? _worldStartTime;
     private Exception? _failure;
+    private bool _isContentBroken;
     private bool _isOver;
 
     public GameSession(Machine machine)
@@ -96,7 +97,12 @@ public sealed class GameSession : IDisposable
 
     private void NoteFailure(LogEntry entry)
     {
-        if (entry.Exception is { } exception && MayComeFromSave(exception))
+        if (entry.Exception is not { } exception)
+            return;
+
+        // A scene that broken content kept from loading makes others fail after it, and none of that is the save's doing.
+        _isContentBroken |= CauseOf(exception) is BrokenContentException;
+        if (!_isContentBroken && MayComeFromSave(exception))
             _failure ??= exception;
     }
 

@@ -60,7 +60,7 @@ public sealed class HostServiceTests : IDisposable
         _log.Written += starting.Write;
         _log.Written += playing.Write;
 
-        _log.Error(new InvalidOperationException("A service could not be made", broken));
+        _log.Error(new AggregateException(broken, broken));
 
         Assert.Same(broken, Assert.Throws<BrokenContentException>(() => starting.CheckAfterFrame(game.Stage)));
         playing.CheckAfterFrame(game.Stage);
