@@ -32,7 +32,7 @@ internal static class WorldInstaller
         var looks = new WorldLooks(content, scene.Resolve<IConfigProvider>().GetConfig<IShipModelConfig>());
         var network = new MapNetwork(MapData.Load(content), looks);
         foreach (var port in network.Ports)
-            port.Look.Highlight.Add(TargetPin.Build(content)).Position = port.GetShipSpawnPosition() + Vector3.UnitY * 0.6f;
+            port.Look.Highlight.Add(TargetPin.Build(content)).Position = port.GetShipSpawnPosition() + TargetPin.Lift;
 
         var entities = new EntityWorld();
         entities.Convert(network);

@@ -9,9 +9,14 @@ public static class TargetPin
 {
     private static readonly Material Flat = Material.Default with { IsLit = false, IsTransparent = true, Order = 10 };
 
-    public static Node Build(ContentStore content) => new Node("Pin").With(
-        new MeshRenderer(content.Get("target pin", static _ => Arrow(Arrow(new(), 0.12f, Color.White), 0, Theme.Green).Build()), Flat),
-        new BillboardFX(wantedSize: 1.25f));
+    /// <summary>From the berth toward the camera, so that no crane hides it.</summary>
+    public static Vector3 Lift => new(0, 2.7f, -2.4f);
+
+    public static Node Build(ContentStore content)
+    {
+        var mesh = content.Get("target pin", static _ => Arrow(Arrow(new(), 0.12f, Color.White), 0, Theme.Green).Build());
+        return new Node("Pin").With(new MeshRenderer(mesh, Flat), new BillboardFX(wantedSize: 1.1f));
+    }
 
     private static MeshBuilder Arrow(MeshBuilder mesh, float border, Color color)
     {

@@ -68,7 +68,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
     // Sparser in the deep, where the colour hardly changes.
     private IEnumerable<Site> OpenSites()
     {
-        return [.. Band(1.7f, -99, -0.65f), .. Band(1.7f, 1.6f, 5), .. Band(4, 5.6f, 99)];
+        return [.. Band(1.7f, -99, -0.65f), .. Band(1.3f, 1.4f, 2.4f), .. Band(2.1f, 2.8f, 5), .. Band(4, 5.6f, 99)];
 
         IEnumerable<Site> Band(float spacing, float from, float to) =>
             from point in Noise.Scatter(Coast.World.Inflate(spacing), spacing)

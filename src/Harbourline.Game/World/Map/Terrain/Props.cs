@@ -13,11 +13,11 @@ internal static class Props
 
     public static Mesh Build(Prop prop) => prop switch
     {
-        Prop.Broadleaf => Trunk(0.7f).Append(Crown("#248A48", "#7ED455", new(0.4f, 0.5f), new(0.34f, 0.9f), new(0, 1.14f))).Build(),
-        Prop.Conifer => Crown("#17735A", "#45AE6E", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.35f)),
-        Prop.SnowyConifer => Crown("#2F7F72", "#FFFFFF", new(0.38f, 0.06f), new(0.2f, 0.56f), new(0, 1.35f)),
-        Prop.Acacia => Trunk(0.9f).Append(Crown("#4F9A3C", "#9ACF4C", new(0.5f, 0.72f), new(0.34f, 0.9f), new(0, 0.96f))).Build(),
-        Prop.Bush => Crown("#5E9C45", "#98C85A", new(0.28f, 0), new(0.22f, 0.24f), new(0, 0.36f)),
+        Prop.Broadleaf => Tree(0.7f, Crown("#248A48", "#7ED455", tip: 1.14f, new(0.4f, 0.5f), new(0.34f, 0.9f))),
+        Prop.Acacia => Tree(0.9f, Crown("#4F9A3C", "#9ACF4C", tip: 0.96f, new(0.5f, 0.72f), new(0.34f, 0.9f))),
+        Prop.Conifer => Conifer("#1B8062", "#58C274"),
+        Prop.SnowyConifer => Conifer("#3A9082", "#FFFFFF"),
+        Prop.Bush => Crown("#5E9C45", "#98C85A", tip: 0.36f, new(0.28f, 0), new(0.22f, 0.24f)),
         Prop.Rock => Rock(),
         Prop.Mesa => Mesa(),
         Prop.Palm => Palm(),
@@ -34,20 +34,29 @@ internal static class Props
         return mesh;
     }
 
-    /// <summary>A rounded body from two rings of (radius, height) and a tip, lighter toward the top.</summary>
-    private static Mesh Crown(string below, string above, Vector2 low, Vector2 high, Vector2 tip)
+    private static Mesh Tree(float trunk, Mesh crown) => Trunk(trunk).Append(crown).Build();
+
+    private static Mesh Conifer(string below, string above) => new MeshBuilder()
+        .Append(Crown(below, above, tip: 1.1f, new Vector2(0.42f, 0.12f)))
+        .Append(Crown(below, above, tip: 1.4f, new Vector2(0.3f, 0.62f)))
+        .Build();
+
+    /// <summary>A rounded body from rings of (radius, height) and a tip, lighter toward the top.</summary>
+    private static Mesh Crown(string below, string above, float tip, params Vector2[] rings)
     {
         const int sides = 6;
-        var (dark, light) = (Color.Parse(below), Color.Parse(above));
+        var (dark, light, top) = (Color.Parse(below), Color.Parse(above), (rings.Length - 1) * sides);
         var indices = new List<int>();
         for (var side = 0; side < sides; side++)
         {
             var next = (side + 1) % sides;
-            indices.AddRange([side, next, sides + side, next, sides + next, sides + side, sides + side, sides + next, 2 * sides]);
+            for (var ring = 0; ring < top; ring += sides)
+                indices.AddRange([ring + side, ring + next, ring + sides + side, ring + next, ring + sides + next, ring + sides + side]);
+            indices.AddRange([top + side, top + next, top + sides]);
         }
 
-        return new([.. Ring(low, 0, 0, dark), .. Ring(high, 1, 0.7f, Color.Lerp(dark, light, 0.55f)),
-            new(new(0, tip.Y, 0), Vector3.UnitY, light)], indices);
+        var around = rings.SelectMany((ring, i) => Ring(ring, i, 0.2f + 0.5f * i, Color.Lerp(dark, light, 0.55f * i)));
+        return new([.. around, new(new(0, tip, 0), Vector3.UnitY, light)], indices);
 
         static IEnumerable<Vertex> Ring(Vector2 ring, int twist, float rise, Color color) =>
             from side in Enumerable.Range(0, sides)

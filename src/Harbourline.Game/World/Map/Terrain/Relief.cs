@@ -7,7 +7,8 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 {
     private static readonly Color Snow = Color.Parse("#FBFDFF");
     private static readonly Color Summit = Color.Parse("#F7E3B0");
-    private static readonly Color RiverWater = Color.Parse("#45C6E0");
+    private static readonly Color RiverWater = Color.Parse("#43CBDD");
+    private static readonly Color RiverBank = Color.Parse("#E6F2C4");
     private static readonly Lighting Light = Scenery.Daylight;
 
     private readonly RandomSource _random = new(seed: 1);
@@ -29,8 +30,8 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
     private void AddRiver(Vector2[] course)
     {
-        var points = Through(course, 0.45f)
-            .Select(point => point + 0.7f * new Vector2(Noise.At(point / 1.4f) - 0.5f, Noise.At(-point / 1.4f) - 0.5f))
+        var points = Through(course, 0.36f)
+            .Select(point => point + 1.1f * new Vector2(Noise.At(point / 1.5f) - 0.5f, Noise.At(-point / 1.5f) - 0.5f))
             .ToList();
         var mouth = points.FindIndex(points.Count / 2, point => coast.Offshore(point) > -0.05f);
         points = mouth < 0 ? points : points[..(mouth + 1)];
@@ -40,7 +41,11 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
         Vector3[] bed = [.. points.Select(point => MapData.OnLand(point) + Vector3.UnitY * 0.01f)];
         if (mouth >= 0)
             bed = [.. bed, bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 0.45f - Vector3.UnitY * (MapData.LandHeight - 0.01f)];
-        land.At(points[points.Count / 2]).Ribbon(bed, along => float.Lerp(0.06f, 0.42f, MathF.Sqrt(along)), RiverWater);
+        land.At(points[points.Count / 2])
+            .Ribbon(bed[..^1], along => Width(along) * 1.5f, RiverBank)
+            .Push(Vector3.UnitY * 0.004f).Ribbon(bed, Width, RiverWater).Pop();
+
+        static float Width(float along) => float.Lerp(0.02f, 0.44f, MathF.Sqrt(along));
     }
 
     private void AddRange(MountainRange range)
