@@ -11,7 +11,14 @@ internal static class CameraInstaller
 
     public static Node Install(SceneBuilder scene)
     {
-        var camera = new Camera { FieldOfView = 30, Near = 4, Far = 400, Background = Color.Parse("#1268B0"), Lighting = Scenery.Daylight };
+        var camera = new Camera
+        {
+            FieldOfView = 30,
+            Near = 4,
+            Far = 400,
+            Background = Scenery.DeepSea,
+            Lighting = Scenery.Daylight,
+        };
         var node = new Node("MainCamera").With(camera, new CameraAspectRatioFitter(camera)).With(new CameraRig(), out var rig);
         rig.Target = OpeningView;
 

@@ -8,7 +8,8 @@ public sealed class BillboardFX(float wantedSize) : Component
     private Camera _camera = null!;
     private ICameraController _cameraController = null!;
 
-    public void Construct(Camera camera, ICameraController cameraController) => (_camera, _cameraController) = (camera, cameraController);
+    public void Construct(Camera camera, ICameraController cameraController) =>
+        (_camera, _cameraController) = (camera, cameraController);
 
     protected override void Start()
     {

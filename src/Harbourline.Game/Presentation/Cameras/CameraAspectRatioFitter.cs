@@ -2,7 +2,7 @@ using Harbourline.Engine.Rendering;
 
 namespace Harbourline.Presentation.Cameras;
 
-/// <summary>Widens the field of view on a narrow screen, so that it shows about as much from side to side as a wide one.</summary>
+/// <summary>Widens the field of view on a narrow screen, so that it shows as much from side to side.</summary>
 public sealed class CameraAspectRatioFitter(Camera camera, float aspectTarget = 1.77f) : Component
 {
     // Any wider, and a tall window would look over the horizon.

@@ -34,7 +34,7 @@ public sealed class CameraController(
     Clock clock,
     Log log) : ICameraController, ITickable
 {
-    // The share of what is left of a turn of the wheel that is played out falls off at this rate.
+    // How fast a turn of the wheel is played out: nearly all of it within a quarter of a second.
     private const float WheelRate = 14;
     private const float LeastNotches = 0.01f;
 
@@ -83,8 +83,9 @@ public sealed class CameraController(
             (_dragWorldOrigin, _isPanning) = (underPointer, true);
 
         // More than the whole way in one slow frame would shake the map.
+        var share = Math.Min(_config.DragSpeed * clock.DeltaTime, 1);
         if (underPointer != _dragWorldOrigin)
-            MoveCameraToBounded(rig.Target + (_dragWorldOrigin - underPointer) * Math.Min(_config.DragSpeed * clock.DeltaTime, 1));
+            MoveCameraToBounded(rig.Target + (_dragWorldOrigin - underPointer) * share);
     }
 
     // Two fingers end the pan, so the one that stays behind starts a new one from where it is.
@@ -133,8 +134,8 @@ public sealed class CameraController(
 
     private float ClampHeight(float height) => Math.Clamp(height, _config.ZoomInMin, _config.ZoomInMax);
 
-    private void MoveCameraToBounded(Vector3 estimated) =>
-        rig.Target = _config.CameraBounds.CalculateCameraBoundPosition(estimated, estimated.Y, _config.ZoomInMin, _config.ZoomInMax);
+    private void MoveCameraToBounded(Vector3 wanted) =>
+        rig.Target = _config.CameraBounds.CalculateCameraBoundPosition(wanted, wanted.Y, _config.ZoomInMin, _config.ZoomInMax);
 
     // A drag may leave the window, and far above it there is only sky.
     private Vector3 GroundAt(Vector2 screenPoint)

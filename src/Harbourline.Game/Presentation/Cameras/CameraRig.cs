@@ -1,6 +1,6 @@
 namespace Harbourline.Presentation.Cameras;
 
-/// <summary>Poses the camera on its node: over the map at <see cref="Target"/>, in a close-up, or on the way between them.</summary>
+/// <summary>Poses the camera on its node: over the map at <see cref="Target"/>, in a close-up, or between them.</summary>
 public sealed class CameraRig : Component
 {
     private const float MapPitch = 48;

@@ -14,7 +14,8 @@ public sealed record MapData(PortSite[] Ports, CitySite[] Cities, RoadPlan[] Roa
 
     private const string File = "map/network.json";
 
-    public static MapData Load(ContentStore content) => content.Get(File, static store => ConfigFormat.Read<MapData>(store, File));
+    public static MapData Load(ContentStore content) =>
+        content.Get(File, static store => ConfigFormat.Read<MapData>(store, File));
 
     public static Vector3 OnLand(Vector2 point) => new(point.X, LandHeight, point.Y);
 

@@ -16,7 +16,8 @@ public sealed class Wakes(EntityWorld entities, Mesh mesh, Material material) : 
         foreach (var ship in voyages.Owners)
         {
             var voyage = voyages[ship];
-            var strength = Interpolation.Clamp01(Math.Min(voyage.DistanceSailed, voyage.totalDistance - voyage.DistanceSailed) / FullFromBerth);
+            var fromBerth = Math.Min(voyage.DistanceSailed, voyage.totalDistance - voyage.DistanceSailed);
+            var strength = Interpolation.Clamp01(fromBerth / FullFromBerth);
             var pose = Matrix4x4.CreateFromQuaternion(rotations[ship].Value) with { Translation = positions[ship].Value };
             draws.Add(new(mesh, material, Matrix4x4.CreateScale(float.Lerp(0.35f, 1, strength)) * pose));
         }

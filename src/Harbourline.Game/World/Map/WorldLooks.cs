@@ -14,15 +14,20 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
     private const float BeaconRadius = 4.3f;
 
     private static readonly Material Overlay = Material.Default with { IsLit = false, IsTransparent = true };
-    private static readonly Material DimLane = Overlay with { Shader = "lane", Order = 1, Color = Color.Parse("#E4F8FF"), Parameters = new(0.08f, 0.18f, 0, 0) };
-    private static readonly Material LitLane = DimLane with { Order = 2, Color = Paint.Gold, Parameters = new(0.19f, 0.17f, 0.5f, 0) };
+    private static readonly Material Dashed = Overlay with { Shader = "lane", Color = Color.Parse("#E4F8FF") };
+    private static readonly Material DimLane = Dashed with { Order = 1, Parameters = new(0.08f, 0.18f, 0, 0) };
+
+    private static readonly Material LitLane =
+        Dashed with { Order = 2, Parameters = new(0.2f, 0.17f, 0.5f, 0), Color = Paint.Gold };
+
     private static readonly Material Wake = Overlay with { Shader = "wake", Order = 3 };
     private static readonly Material Beacon = Overlay with { Shader = "beacon", Order = 4, Color = Paint.Gold.Lighter(0.2f) };
 
     private readonly MapModels _models = MapModels.Load(content);
 
     /// <summary>Makes all the meshes, which takes about a second.</summary>
-    public static void Prepare(ContentStore content) => Parallel.Invoke(() => Scenery.Chunks(content), () => MapModels.Load(content));
+    public static void Prepare(ContentStore content) =>
+        Parallel.Invoke(() => Scenery.Chunks(content), () => MapModels.Load(content));
 
     public Node Surroundings(EntityWorld entities) =>
         new Node("Scenery").With(new Scenery(content), new Wakes(entities, _models.Wake, Wake));
@@ -30,7 +35,8 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
     public SettlementLook Port(PortSite site) => Settlement(site.Name) with
     {
         Highlight = new Node("Highlight").Holding(
-            new Node { LocalPosition = Vector3.UnitY * 0.04f, LocalScale = new(BeaconRadius) }.With(new MeshRenderer(_models.Square, Beacon))),
+            new Node { LocalPosition = Vector3.UnitY * 0.04f, LocalScale = new(BeaconRadius) }
+                .With(new MeshRenderer(_models.Square, Beacon))),
     };
 
     public SettlementLook City(CitySite site) => Settlement(site.Name);
@@ -50,7 +56,8 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
         .. _models.Cargo.Select(cargo => new RenderMesh(cargo, shipModels.ContainerModelMaterial) { ShadowHeight = 0 }),
     ];
 
-    public IEnumerable<RenderMesh> Truck() => [new(_models.Truck, Material.Default) { ShadowHeight = MapData.LandHeight + 0.03f }];
+    public IEnumerable<RenderMesh> Truck() =>
+        [new(_models.Truck, Material.Default) { ShadowHeight = MapData.LandHeight + 0.03f }];
 
     private SettlementLook Settlement(string name) => new()
     {

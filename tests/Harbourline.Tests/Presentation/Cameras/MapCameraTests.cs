@@ -115,7 +115,8 @@ public sealed class MapCameraTests : IDisposable
     public void Dragging_stops_at_bounds_that_widen_as_the_camera_comes_down()
     {
         var bounds = Config.CameraBounds;
-        foreach (var (height, left) in ((float, float)[])[(Config.ZoomInMax, bounds.Left), (Config.ZoomInMin, bounds.Left - bounds.ZoomLeft)])
+        (float, float)[] limits = [(Config.ZoomInMax, bounds.Left), (Config.ZoomInMin, bounds.Left - bounds.ZoomLeft)];
+        foreach (var (height, left) in limits)
         {
             _game.LookAt(new(left + 3, 0, -30), height).Drag(new(300, 300), new(900, 300));
             Assert.Equal(left, Controller.CurrentTargetPosition.X);
@@ -154,7 +155,8 @@ public sealed class MapCameraTests : IDisposable
 
     private Vector3 GroundAt(Vector2 point) => Camera.ScreenPointToRay(point).HitGround()!.Value;
 
-    private Vector3 PlaceOf(string name) => _game.Network.Settlements.Single(settlement => settlement.GetName() == name).Node.Position;
+    private Vector3 PlaceOf(string name) =>
+        _game.Network.Settlements.Single(settlement => settlement.GetName() == name).Node.Position;
 
     private bool IsInView(Vector3 point, float margin) =>
         new Rect(Vector2.Zero, _game.Stage.Screen.Size).Inflate(-margin).Contains(Camera.WorldToScreen(point)!.Value);
@@ -162,7 +164,8 @@ public sealed class MapCameraTests : IDisposable
     private void LookFromBounds(Vector3 point, float height)
     {
         var wanted = CameraRig.TargetOver(point, height);
-        Controller.MoveTargetPosition(Config.CameraBounds.CalculateCameraBoundPosition(wanted, height, Config.ZoomInMin, Config.ZoomInMax));
+        Controller.MoveTargetPosition(
+            Config.CameraBounds.CalculateCameraBoundPosition(wanted, height, Config.ZoomInMin, Config.ZoomInMax));
         _game.Step();
     }
 
@@ -172,5 +175,6 @@ public sealed class MapCameraTests : IDisposable
         _game.Send(act(OpenSea + new Vector2(spread, 0), 2));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.05f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.05f);
 }

@@ -70,12 +70,13 @@ internal sealed class CityModel(CitySite site, int index)
         {
             TownStyle.Desert when floors == 2 => _mesh.Dome(top, 0.2f, Teal),
             TownStyle.Desert or TownStyle.Clay => _mesh.Box(top, size with { Y = 0.05f }, White)
-                .Patch(top + Vector3.UnitY * 0.055f, new(size.X - 0.14f, size.Z - 0.14f), site.Style == TownStyle.Clay ? wall : Terracotta.Lighter(0.3f)),
+                .Patch(top + Vector3.UnitY * 0.055f, new(size.X - 0.14f, size.Z - 0.14f), Terracotta.Lighter(0.3f)),
             TownStyle.Tropical => _mesh.TaperedBox(top, eaves, new(0.16f, 0), floors % 2 == 0 ? Terracotta : Teal),
-            TownStyle.Eastern => _mesh.TaperedBox(top, eaves + new Vector3(0.12f, -0.04f, 0.12f), new(0.36f, 0), Color.Parse("#2F8F86")),
+            TownStyle.Eastern => _mesh.TaperedBox(top, eaves + new Vector3(0.12f, -0.04f, 0.12f), new(0.36f, 0), Steel),
             TownStyle.Tiled => _mesh.TaperedBox(top, eaves, new(eaves.X, 0), Terracotta),
             TownStyle.Slate => _mesh.TaperedBox(top, eaves, new(size.X - 0.2f, size.Z - 0.3f), Steel),
-            _ => _mesh.Patch(top + Vector3.UnitY * 0.005f, new(size.X - 0.12f, size.Z - 0.12f), Steel).Box(top, new(0.2f, 0.12f, 0.2f), White),
+            _ => _mesh.Patch(top + Vector3.UnitY * 0.005f, new(size.X - 0.12f, size.Z - 0.12f), Steel)
+                .Box(top, new(0.2f, 0.12f, 0.2f), White),
         };
     }
 
@@ -89,10 +90,11 @@ internal sealed class CityModel(CitySite site, int index)
 
         void AddRow(float width, float depth)
         {
+            var (middle, window) = (new Vector3(0, at.Y, -depth / 2), new Vector2(0.12f, 0.15f));
             if (site.Style == TownStyle.Modern)
-                _mesh.Pane(new(0, at.Y, -depth / 2), new(width - 0.12f, 0.14f), Glass);
+                _mesh.Pane(middle, window with { X = width - 0.12f }, Glass);
             else
-                _mesh.Pane(new(-0.14f, at.Y, -depth / 2), new(0.12f, 0.15f), Glass).Pane(new(0.14f, at.Y, -depth / 2), new(0.12f, 0.15f), Glass);
+                _mesh.Pane(middle with { X = -0.14f }, window, Glass).Pane(middle with { X = 0.14f }, window, Glass);
         }
     }
 }

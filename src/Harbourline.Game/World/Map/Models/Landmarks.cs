@@ -30,7 +30,7 @@ internal static class Landmarks
     {
         mesh.Box(Vector3.Zero, size, wall);
         for (var arch = -1; arch <= 1; arch++)
-            mesh.Pane(new(arch * size.X * 0.28f, 0, -size.Z / 2), new(size.X * 0.16f, size.Y * (arch == 0 ? 0.75f : 0.58f)), arches);
+            mesh.Pane(new(arch * size.X * 0.28f, 0, -size.Z / 2), new(size.X * 0.16f, size.Y * 0.66f), arches);
         return mesh;
     }
 
@@ -43,7 +43,9 @@ internal static class Landmarks
                 .Cone(new(x, 1.75f, 0.1f), 0.15f, 0.38f, Gold, 6);
         }
 
-        return Hall(mesh, new(1.2f, 0.75f, 1.1f), White, Teal).Cylinder(Up(0.75f), 0.44f, 0.18f, Cream, 8).Dome(Up(0.93f), 0.5f, Gold);
+        return Hall(mesh, new(1.2f, 0.75f, 1.1f), White, Teal)
+            .Cylinder(Up(0.75f), 0.44f, 0.18f, Cream, 8)
+            .Dome(Up(0.93f), 0.5f, Gold);
     }
 
     private static MeshBuilder Fort(MeshBuilder mesh)
@@ -88,23 +90,24 @@ internal static class Landmarks
             mesh.TaperedBox(Up(0.6f + tier * 0.3f), size, new(size.X - 0.24f, size.Z - 0.22f), tiers[tier]);
         }
 
-        return Hall(mesh, new(1.3f, 0.6f, 1), Cream, Crimson).TaperedBox(Up(2.1f), new(0.66f, 0.22f, 0.3f), new(0.66f, 0), Crimson);
+        return Hall(mesh, new(1.3f, 0.6f, 1), Cream, Crimson)
+            .TaperedBox(Up(2.1f), new(0.66f, 0.22f, 0.3f), new(0.66f, 0), Crimson);
     }
 
     private static MeshBuilder Stupa(MeshBuilder mesh) => mesh
         .TaperedBox(Vector3.Zero, new(1.55f, 0.4f, 1.55f), new(1.35f), White)
-        .Lathe(Up(0.4f), [new(0.7f, 0), new(0.6f, 0.2f), new(0.55f, 0.6f), new(0.36f, 0.9f), new(0.15f, 1.1f), new(0, 2.1f)], Gold);
+        .Lathe(Up(0.4f), [new(0.68f, 0), new(0.55f, 0.6f), new(0.36f, 0.9f), new(0.15f, 1.1f), new(0, 2.1f)], Gold);
 
     private static MeshBuilder Pagoda(MeshBuilder mesh)
     {
         for (var floor = 0; floor < 4; floor++)
         {
-            var width = 0.95f - floor * 0.16f;
-            mesh.Box(Up(floor * 0.54f), new(width, 0.4f, width), Crimson)
-                .TaperedBox(Up(floor * 0.54f + 0.36f), new(width + 0.5f, 0.2f, width + 0.5f), new(width - 0.2f), floor == 3 ? Gold : Teal);
+            var (width, foot) = (0.95f - floor * 0.17f, floor * 0.6f);
+            mesh.Box(Up(foot), new(width, 0.46f, width), Cream)
+                .TaperedBox(Up(foot + 0.44f), new(width + 0.34f, 0.16f, width + 0.34f), new(width - 0.2f), Crimson);
         }
 
-        return mesh.Cone(Up(2.18f), 0.1f, 0.45f, Gold, 4);
+        return mesh.Cone(Up(2.4f), 0.13f, 0.4f, Gold, 4);
     }
 
     private static MeshBuilder Cathedral(MeshBuilder mesh)
@@ -163,9 +166,10 @@ internal static class Landmarks
         for (var sail = 0; sail < 3; sail++)
         {
             var (x, height) = (0.5f - sail * 0.48f, 1.65f - sail * 0.36f);
-            var (tip, back, heel) = (new Vector3(x - 0.42f, height, 0), new Vector3(x + 0.22f, height * 0.7f, 0), new Vector3(x + 0.5f, 0.3f, 0));
+            Vector3 tip = new(x - 0.42f, height, 0), back = new(x + 0.22f, height * 0.7f, 0), heel = new(x + 0.5f, 0.3f, 0);
             var (near, far) = (new Vector3(x, 0.3f, -0.55f), new Vector3(x, 0.3f, 0.55f));
-            mesh.Face(White, near, tip, back).Face(White, near, back, heel).Face(White, far, back, tip).Face(White, far, heel, back)
+            mesh.Face(White, near, tip, back).Face(White, near, back, heel)
+                .Face(White, far, back, tip).Face(White, far, heel, back)
                 .Face(Glass, far, tip, near);
         }
 

@@ -12,7 +12,8 @@ public sealed class MapModels
         Settlements = ports.Concat(cities).ToDictionary(named => named.Name, named => (named.Model, named.Model.Locked()));
         Roads = map.Roads.ToDictionary(road => road, road => Ways.Road(road.Trace(spacing: 0.36f)));
         Lanes = map.Routes
-            .SelectMany(route => route.Segments, (route, curve) => (curve, Ways.Lane(curve, [route.Segments[0][0], route.Segments[^1][^1]])))
+            .Select(route => route.Segments)
+            .SelectMany(chain => chain.Select(curve => (curve, Ways.Lane(curve, berths: [chain[0][0], chain[^1][^1]]))))
             .ToDictionary();
     }
 
@@ -34,7 +35,8 @@ public sealed class MapModels
     /// <summary>A level square from -1 to 1, in place and in uv.</summary>
     public Mesh Square { get; } = new MeshBuilder().Decal(Vector3.Zero, Vector2.One, Color.White).Build();
 
-    public static MapModels Load(ContentStore content) => content.Get("map models", static store => new MapModels(MapData.Load(store)));
+    public static MapModels Load(ContentStore content) =>
+        content.Get("map models", static store => new MapModels(MapData.Load(store)));
 
     private static Vector2 ToRoad(MapData map, CitySite city)
     {

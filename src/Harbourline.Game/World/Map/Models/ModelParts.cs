@@ -44,14 +44,16 @@ internal static class ModelParts
         /// <summary>A shipping container that lies along z, with ribs across its roof.</summary>
         public MeshBuilder Container(Vector3 foot, Vector3 size, Color color)
         {
+            var ribSize = new Vector2(size.X * 0.8f, size.Z * 0.09f);
             mesh.Box(foot, size, color);
             for (var rib = -1; rib <= 1; rib++)
-                mesh.Patch(foot + new Vector3(0, size.Y + 0.005f, rib * size.Z * 0.27f), new(size.X * 0.8f, size.Z * 0.09f), color.Darker(0.16f));
+                mesh.Patch(foot + new Vector3(0, size.Y + 0.005f, rib * size.Z * 0.27f), ribSize, color.Darker(0.16f));
             return mesh;
         }
 
-        public MeshBuilder Dome(Vector3 foot, float radius, Color color) => mesh.Lathe(foot,
-            new Vector2[] { new(0.9f, 0), new(1.05f, 0.4f), new(0.8f, 0.9f), new(0.25f, 1.3f), new(0, 1.75f) }.Select(point => point * radius),
-            color, sides: 8);
+        public MeshBuilder Dome(Vector3 foot, float radius, Color color) => mesh
+            .Push(foot, scale: radius)
+            .Lathe(Vector3.Zero, [new(0.9f, 0), new(1.05f, 0.4f), new(0.8f, 0.9f), new(0.25f, 1.3f), new(0, 1.75f)], color, 8)
+            .Pop();
     }
 }

@@ -17,7 +17,8 @@ internal static class PortModel
         AddQuay(quay);
 
         // The lighthouse takes the southern end, where it hides nothing but is never hidden.
-        var mesh = new MeshBuilder().Push(Vector3.Zero, site.Facing).Push(Matrix4x4.CreateScale(site.Facing < 180 ? 1 : -1, 1, 1));
+        var mirror = Matrix4x4.CreateScale(site.Facing < 180 ? 1 : -1, 1, 1);
+        var mesh = new MeshBuilder().Push(Vector3.Zero, site.Facing).Push(mirror);
         AddShed(mesh.Push(new Vector3(0, Deck, -1.05f)), roof).Pop();
         AddCrane(mesh.Push(new Vector3(-0.55f, Deck, 0.5f)), crane).Pop();
         AddLighthouse(mesh.Push(new Vector3(1.85f, Deck, 0.6f))).Pop();
@@ -30,8 +31,8 @@ internal static class PortModel
 
     private static void AddQuay(MeshBuilder mesh)
     {
-        Vector2[] outline = [new(-2.4f, -1.4f), new(-2.4f, 0.95f), new(-2.15f, 1.2f), new(2.15f, 1.2f), new(2.4f, 0.95f), new(2.4f, -1.4f),
-            new(2.05f, -1.75f), new(-2.05f, -1.75f)];
+        Vector2[] outline = [new(-2.4f, -1.4f), new(-2.4f, 0.95f), new(-2.15f, 1.2f), new(2.15f, 1.2f),
+            new(2.4f, 0.95f), new(2.4f, -1.4f), new(2.05f, -1.75f), new(-2.05f, -1.75f)];
         mesh.Prism(outline, -MapData.LandHeight, Deck - 0.01f, Color.Parse("#9FB1C1"))
             .Face(Color.Parse("#E4EAEE"), [.. outline.Select(corner => new Vector3(corner.X * 0.965f, Deck, corner.Y * 0.94f))])
             .Patch(new(0, Deck + 0.005f, 1.02f), new(4, 0.07f), Gold);
@@ -71,7 +72,11 @@ internal static class PortModel
     private static MeshBuilder AddLighthouse(MeshBuilder mesh)
     {
         for (var stripe = 0; stripe < 4; stripe++)
-            mesh.Cone(new(0, stripe * 0.3f, 0), 0.31f - stripe * 0.03f, 0.3f, stripe % 2 == 0 ? White : Crimson, 8, 0.28f - stripe * 0.03f);
+        {
+            var radius = 0.31f - stripe * 0.03f;
+            mesh.Cone(new(0, stripe * 0.3f, 0), radius, 0.3f, stripe % 2 == 0 ? White : Crimson, 8, radius - 0.03f);
+        }
+
         return mesh.Cylinder(new(0, 1.2f, 0), 0.28f, 0.06f, White, 8)
             .Cylinder(new(0, 1.26f, 0), 0.16f, 0.22f, Gold.Lighter(0.3f), 6)
             .Cone(new(0, 1.48f, 0), 0.23f, 0.22f, Crimson);
@@ -83,8 +88,12 @@ internal static class PortModel
         {
             for (var level = 0; level < heights[stack]; level++)
             {
-                var (foot, paint) = (first + new Vector3(stack * 0.38f, level * Box.Y, 0), Containers[color++ % Containers.Count]);
-                _ = level == heights[stack] - 1 ? mesh.Container(foot, Box, paint) : mesh.Box(foot, Box, paint);
+                var foot = first + new Vector3(stack * 0.38f, level * Box.Y, 0);
+                var paint = Containers[color++ % Containers.Count];
+                if (level == heights[stack] - 1)
+                    mesh.Container(foot, Box, paint);
+                else
+                    mesh.Box(foot, Box, paint);
             }
         }
     }

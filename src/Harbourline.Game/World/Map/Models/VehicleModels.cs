@@ -76,7 +76,8 @@ internal static class VehicleModels
     private static Vector3[] Planking(float height, float size)
     {
         Vector2[] starboard = [new(0.3f, 1.52f), new(0.5f, 1.1f), new(0.58f, 0.6f), new(0.58f, -1.45f), new(0.42f, -1.75f)];
-        Vector2[] outline = [new(0, 1.85f), .. starboard, .. Enumerable.Reverse(starboard).Select(point => point with { X = -point.X })];
+        var port = Enumerable.Reverse(starboard).Select(point => point with { X = -point.X });
+        Vector2[] outline = [new(0, 1.85f), .. starboard, .. port];
         return [.. outline.Select(point => new Vector3(point.X * size, height, point.Y * float.Lerp(1, size, 0.55f)))];
     }
 }

@@ -38,7 +38,8 @@ internal static class Ways
             Vertex Edge(PathVertex at, int side)
             {
                 var right = Vector3.Cross(Vector3.UnitY, at.Tangent) * side * LaneHalfWidth;
-                var fade = Interpolation.InverseLerp(1.8f, 3.6f, berths.Min(berth => Vector3.Distance(MapData.AtSea(berth), at.Point)));
+                var fromBerth = berths.Min(berth => Vector3.Distance(MapData.AtSea(berth), at.Point));
+                var fade = Interpolation.InverseLerp(1.8f, 3.6f, fromBerth);
                 return new(at.Point + right + Vector3.UnitY * 0.02f, Vector3.UnitY, Color.White.WithAlpha(fade),
                     new(side * LaneHalfWidth, at.Time * dashes));
             }

@@ -20,7 +20,7 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
     private static readonly (float Offshore, Color Color)[] Depths =
     [
         (0, Color.Parse("#9BF0DE")), (1, Color.Parse("#52D8D8")), (2.2f, Color.Parse("#27BAD6")),
-        (4.2f, Color.Parse("#1798CD")), (7.5f, Color.Parse("#1379BF")), (12, Color.Parse("#1268B0")),
+        (4.2f, Color.Parse("#1798CD")), (7.5f, Color.Parse("#1379BF")), (12, Scenery.DeepSea),
     ];
 
     public void Build()
@@ -77,7 +77,8 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
             select SiteAt(point, offshore);
     }
 
-    private Site SiteAt(Vector2 point, float offshore) => new(point, offshore, offshore > 0 ? default : landscape.GroundAt(point));
+    private Site SiteAt(Vector2 point, float offshore) =>
+        new(point, offshore, offshore > 0 ? default : landscape.GroundAt(point));
 
     private void AddTriangle(Site a, Site b, Site c)
     {

@@ -3,11 +3,13 @@ using Harbourline.App.Configuration;
 namespace Harbourline.World.Map.Terrain;
 
 /// <summary>What the land is like, as authored.</summary>
-public sealed record Landscape(OrderedDictionary<string, Biome> Biomes, Region[] Regions, MountainRange[] Ranges, Vector2[][] Rivers)
+public sealed record Landscape(
+    OrderedDictionary<string, Biome> Biomes, Region[] Regions, MountainRange[] Ranges, Vector2[][] Rivers)
 {
     private const string File = "map/landscape.json";
 
-    public static Landscape Load(ContentStore content) => content.Get(File, static store => ConfigFormat.Read<Landscape>(store, File));
+    public static Landscape Load(ContentStore content) =>
+        content.Get(File, static store => ConfigFormat.Read<Landscape>(store, File));
 
     public Color GroundAt(Vector2 point)
     {

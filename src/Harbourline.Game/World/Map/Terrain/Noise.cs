@@ -7,7 +7,9 @@ internal static class Noise
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (across, up) = (Interpolation.SmoothStep(point.X - x), Interpolation.SmoothStep(point.Y - y));
-        return float.Lerp(float.Lerp(Hash(x, y), Hash(x + 1, y), across), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), across), up);
+        return float.Lerp(AlongRow(y), AlongRow(y + 1), up);
+
+        float AlongRow(int row) => float.Lerp(Hash(x, row), Hash(x + 1, row), across);
     }
 
     /// <summary>Points that cover an area evenly, about <paramref name="spacing"/> apart, without standing in rows.</summary>

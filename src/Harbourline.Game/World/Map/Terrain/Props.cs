@@ -50,8 +50,8 @@ internal static class Props
         for (var side = 0; side < sides; side++)
         {
             var next = (side + 1) % sides;
-            for (var ring = 0; ring < top; ring += sides)
-                indices.AddRange([ring + side, ring + next, ring + sides + side, ring + next, ring + sides + next, ring + sides + side]);
+            for (int low = 0, high = sides; low < top; low += sides, high += sides)
+                indices.AddRange([low + side, low + next, high + side, low + next, high + next, high + side]);
             indices.AddRange([top + side, top + next, top + sides]);
         }
 
@@ -109,12 +109,13 @@ internal static class Props
     {
         Vector3[] crest = [new(-1.15f, 0, -0.35f), new(-0.55f, 0.22f, 0.02f), new(0.1f, 0.32f, 0.08f), new(0.7f, 0.17f, -0.08f),
             new(1.2f, 0, 0.05f)];
+        var (sunny, shaded) = (new Color(1.07f, 1.08f, 1.12f), new Color(0.88f, 0.78f, 0.68f));
         var mesh = new MeshBuilder();
         for (var i = 1; i < crest.Length; i++)
         {
             var (from, to) = (crest[i - 1], crest[i]);
-            mesh.Polygon(Foot(from, 2.6f), Foot(to, 2.6f), Top(to, new(1.07f, 1.08f, 1.12f)), Top(from, new(1.07f, 1.08f, 1.12f)));
-            mesh.Polygon(Top(from, new(0.88f, 0.78f, 0.68f)), Top(to, new(0.88f, 0.78f, 0.68f)), Foot(to, -1.2f), Foot(from, -1.2f));
+            mesh.Polygon(Foot(from, 2.6f), Foot(to, 2.6f), Top(to, sunny), Top(from, sunny));
+            mesh.Polygon(Top(from, shaded), Top(to, shaded), Foot(to, -1.2f), Foot(from, -1.2f));
         }
 
         return mesh.Build();

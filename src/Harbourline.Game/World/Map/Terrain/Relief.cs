@@ -97,7 +97,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
 
         void Facet(params (Vector3 Point, Color Color)[] corners)
         {
-            var normal = Vector3.Normalize(Vector3.Cross(corners[1].Point - corners[0].Point, corners[2].Point - corners[0].Point));
+            var normal = Plane.CreateFromVertices(corners[0].Point, corners[1].Point, corners[2].Point).Normal;
             mesh.Polygon([.. corners.Select(corner => new Vertex(corner.Point, normal, corner.Color))]);
         }
     }

@@ -10,6 +10,8 @@ public sealed class Scenery(ContentStore content) : Drawable
     private static readonly Material Sea = Material.Default with { IsLit = false, Order = 2, Shader = "sea" };
     private static readonly Material Wavelets = Material.Default with { IsLit = false, IsTransparent = true, Shader = "wavelet" };
 
+    public static Color DeepSea { get; } = Color.Parse("#1268B0");
+
     /// <summary>A bright sky and a sun in the south-west, so that the walls that the player sees are never dull.</summary>
     public static Lighting Daylight { get; } = new()
     {
@@ -23,7 +25,9 @@ public sealed class Scenery(ContentStore content) : Drawable
     {
         var (coast, landscape) = (Coast.Load(store), Landscape.Load(store));
         var (land, sea, relief) = (new ChunkedMesh(), new ChunkedMesh(), new ChunkedMesh());
-        Parallel.Invoke(new Ground(coast, landscape, land, sea).Build, new Relief(MapData.Load(store), coast, landscape, relief).Build);
+        Parallel.Invoke(
+            new Ground(coast, landscape, land, sea).Build,
+            new Relief(MapData.Load(store), coast, landscape, relief).Build);
         return [.. relief.Build(Material.Default), .. land.Build(Land), .. sea.Build(Sea), .. OpenWater(coast).Build(Wavelets)];
     });
 
