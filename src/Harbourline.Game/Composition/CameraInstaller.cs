@@ -1,5 +1,6 @@
 using Harbourline.Engine.Rendering;
 using Harbourline.Presentation.Cameras;
+using Harbourline.Presentation.Transitions;
 using Harbourline.World.Map.Terrain;
 
 namespace Harbourline.Composition;
@@ -24,6 +25,7 @@ internal static class CameraInstaller
 
         scene.Bindings.BindValue(camera).BindValue(rig);
         scene.Bindings.Bind<CameraController>();
+        scene.Bindings.Bind<CameraSettlementTransition>();
         return node;
     }
 }

@@ -3,6 +3,7 @@ using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
 using Harbourline.Minigame;
 using Harbourline.Presentation.Rewards;
+using Harbourline.Presentation.Transitions;
 using Harbourline.Progression.Dialogues;
 using Harbourline.World.Map;
 using static Harbourline.App.Ui.SceneNames;
@@ -24,6 +25,8 @@ public static class SceneCatalogue
         new(CameraScene, null, CameraInstaller.Install),
         new(WorldMap, CameraScene, WorldInstaller.Install) { Prepare = WorldLooks.Prepare },
         new(MainUi, WorldMap, MainUIInstaller.Install),
+        Screens.Screen(SettlementTransitionUi, WorldMap, _ => SettlementDetailLayout.Build()),
+        new(PortSelectedUi, WorldMap, PortInstaller.Install),
         new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },

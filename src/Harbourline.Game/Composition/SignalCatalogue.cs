@@ -6,6 +6,7 @@ using Harbourline.Logistics.Transfers;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Minigame;
+using Harbourline.Presentation.Transitions;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
@@ -33,6 +34,7 @@ internal static class SignalCatalogue
         signals.Declare<DeliverCollectCompletedSignal>();
         signals.Declare<GoodBoughtInCitySignal>();
         signals.Declare<TarvexCompletedSignal>();
+        signals.Declare<HideSettlementDetailSignal>();
         signals.Declare<TargetPortSelectionModeEnteredSignal>();
         signals.Declare<TargetPortSelectionModeExitedSignal>();
         signals.Declare<TargetCitySelected>();

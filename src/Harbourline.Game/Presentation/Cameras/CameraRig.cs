@@ -24,6 +24,8 @@ public sealed class CameraRig : Component
         }
     }
 
+    public bool IsBlending => _progress < 1;
+
     /// <summary>The target from which the map view has a point of the ground in the middle of the screen.</summary>
     public static Vector3 TargetOver(Vector3 point, float height) =>
         new(point.X, height, point.Z - height / MathF.Tan(float.DegreesToRadians(MapPitch)));

@@ -17,6 +17,9 @@ public interface IUiManager
     /// <summary>Shows a window once none of <paramref name="windows"/> is open or, with <paramref name="isLastWindow"/>, in front.</summary>
     void QueueShowWindowAfterWindowsClosed(string windowName, IReadOnlyList<string> windows, bool isLastWindow);
 
+    /// <summary>Keeps queued windows waiting until a flow has ended, however it ends.</summary>
+    void HoldQueuedWindowsUntil(Flow flow);
+
     bool IsWindowOpen(string windowName);
     bool IsWindowOpen(IReadOnlyList<string> windowNames);
     bool IsLastWindow(string windowName);

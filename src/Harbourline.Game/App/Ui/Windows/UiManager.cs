@@ -7,6 +7,7 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
     private readonly List<string> _loadedWindows = [];
     private readonly Dictionary<string, Flow> _closing = [];
     private ICloseButton? _closeButton;
+    private int _holds;
 
     public event Action<int>? OnLoadedWindowsCountChanged;
 
@@ -43,13 +44,23 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
         void TryShow(int count)
         {
             var isBlocked = (isLastWindow ? IsLastWindow(windows) : IsWindowOpen(windows)) || windows.Any(IsClosing);
-            if (isShown || isBlocked || HoldsQueuedWindows)
+            if (isShown || isBlocked || HoldsQueuedWindows || _holds > 0)
                 return;
 
             isShown = true;
             OnLoadedWindowsCountChanged -= TryShow;
             ShowWindow(windowName).Forget(log);
         }
+    }
+
+    public void HoldQueuedWindowsUntil(Flow flow)
+    {
+        _holds++;
+        flow.OnCompleted(() =>
+        {
+            _holds--;
+            RaiseCountChanged();
+        });
     }
 
     public bool IsWindowOpen(string windowName) => _loadedWindows.Contains(windowName);

@@ -1,0 +1,42 @@
+using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Theming;
+
+namespace Harbourline.Presentation.Ports;
+
+/// <summary>The picture of a harbour with its ships. Every port has its berths in the same places.</summary>
+internal static class HarbourLayout
+{
+    private static readonly Vector2 ShipSize = new(720, 360);
+
+    public static Widget Build(Kit kit, out HarbourParts parts)
+    {
+        var harbour = kit.Backdrop(null, out var picture).Holding(
+            Berth(kit, 2, new(215, 14), 0.6f, out var far),
+            Berth(kit, 1, new(655, -135), 0.8f, out var right),
+            Berth(kit, 0, new(-110, -140), 1.22f, out var front));
+        parts = new(picture, [front, right, far]);
+        return harbour;
+    }
+
+    private static Widget Berth(Kit kit, int index, Vector2 place, float scale, out HarboredShipView view)
+    {
+        var size = ShipSize * scale;
+        var ship = kit.Group(
+                kit.Group(
+                    new Image().Fill().Named("Outline").As(out var outline),
+                    new Image().Fill().As(out var hull),
+                    new Image().Fill().Named("Containers").As(out var containers)).Fill(),
+                kit.Tile().Fill(new Edges(20 * scale, 90 * scale, 20 * scale, 30 * scale)).Named($"Berth{index}").As(out var button),
+                LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, -88 * scale).With(new PopUpActiveAnimation(), out var bar))
+            .Sized(size.X, size.Y).With(new PopUpActiveAnimation(), out var animation);
+        view = new HarboredShipView(index, new(button, animation, hull, containers, outline, bar, fill, timeLeft));
+        return kit.Group(ship).At(Anchor.Centre, place.X, place.Y).Named($"Dock{index}").With(view);
+    }
+
+    private static Widget LoadingBar(Kit kit, out Box fill, out Label timeLeft) =>
+        kit.Pill(Theme.Navy.WithAlpha(0.92f),
+                kit.Picture("glyphs/crane", 34),
+                kit.Group(kit.Bar(Theme.Gold, 22, out fill).Colored(Theme.DeepBlue.Lighter(0.15f))).Sized(width: 170),
+                timeLeft = kit.Text(null, Theme.SmallSize, Color.White).Sized(width: 76))
+            .Named("LoadingBar").Inactive();
+}

@@ -1,0 +1,64 @@
+using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+
+namespace Harbourline.Presentation.Ports;
+
+/// <summary>The kit's pieces that show ports and ships. The two views bring no surface, and stretch across their parent.</summary>
+public static class KitPorts
+{
+    extension(Kit kit)
+    {
+        public Widget HarborView(out HarborView view) =>
+            kit.Row(16,
+                    kit.Picture(null, 112).As(out var emblem),
+                    kit.Column(6,
+                        kit.Heading().Aligned(Align.Start).Sized(height: 56).FillWidth().Named("PortName").As(out var name),
+                        kit.StorageBar("icons/warehouse", out var storageBar)).Growing())
+                .FillWidth().Named("Harbour").With(view = new HarborView(storageBar, name, emblem));
+
+        public Widget ShipInfoView(out ShipInfoView view) =>
+            kit.Column(6,
+                    kit.Row(10,
+                        kit.DockNumber(48, out var number),
+                        kit.Heading().Aligned(Align.Start).Growing().Named("ShipName").As(out var name),
+                        kit.Picture("icons/fuel", 38),
+                        kit.Group(kit.ProgressBar(Theme.Green, out var fuel).Sized(height: 32)).Sized(width: 92)).Sized(height: 56).FillWidth(),
+                    kit.StorageBar("icons/containers", out var storageBar))
+                .FillWidth().Named("ShipInfo").With(new PopUpActiveAnimation(), out var animation)
+                .With(view = new ShipInfoView(storageBar, name, number, fuel, animation));
+
+        public Widget ShipCard(out ShipCard card) =>
+            kit.Tile(
+                    kit.Card(kit.Row(Theme.SmallGap,
+                        new Box(Theme.Cyan.Lighter(0.78f), 18).Sized(132, 88).Holding(
+                            kit.Picture(null, 124, 76).As(out var picture),
+                            kit.DockNumber(38, out var number).Pinned(Anchor.TopLeft, 10, -10)),
+                        kit.Column(0,
+                            kit.Text(null, 30, Theme.Navy).Aligned(Align.Start).FillWidth().As(out var name),
+                            kit.Row(6,
+                                kit.Picture("icons/loading", 30).With(new Spinner(-180)).As(out var status),
+                                kit.Caption().Aligned(Align.Start).Growing().Named("Status").As(out var statusText)).FillWidth()).Growing()).Fill())
+                        .Padded(10).Fill(),
+                    kit.SelectionFrame().Inactive().Named("Selected").As(out var frame))
+                .Sized(352, 108).As(out var button)
+                .With(card = new ShipCard(new(button, picture, number, name, status, statusText, frame)));
+
+        public Box DockNumber(float size, out Label number) =>
+            new Box(Theme.DeepBlue, size * 0.3f) { Border = (Color.White, 3) }.Sized(size)
+                .Holding(number = kit.Text(null, size * 0.64f, Color.White));
+
+        private Widget StorageBar(Sprite icon, out StorageBarParts parts)
+        {
+            var row = kit.Row(10,
+                kit.Picture(icon, 48),
+                kit.Group(kit.TwoSliderProgressBar(out var bar).Holding(
+                    new Box(Color.Clear, Theme.Round) { Border = (Theme.Crimson, 4) }.Fill(-3).Floating().Inactive().As(out var border),
+                    kit.Picture("icons/loading", 34).With(new Spinner(-180)).Inactive().Named("Busy").As(out var loading),
+                    kit.Picture("icons/warning", 44).Pinned(Anchor.TopRight, -6, 0).Inactive().Named("Full").As(out var warning))).Growing(),
+                kit.Text(null, Theme.SmallSize, Theme.Navy).Sized(width: 102).Named("Amount").As(out var amount));
+            parts = new(bar, amount, loading, warning, border);
+            return row.FillWidth();
+        }
+    }
+}

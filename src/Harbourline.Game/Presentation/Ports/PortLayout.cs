@@ -1,0 +1,57 @@
+using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+
+namespace Harbourline.Presentation.Ports;
+
+/// <summary>The panels keep their sides in every language: the berths in the picture behind them cannot change theirs.</summary>
+public static class PortLayout
+{
+    private const float PanelHeight = 168;
+    private const float PanelPadding = 18;
+    private const float PanelGap = 14;
+
+    public static Node Build(Kit kit, out SelectedPortController controller) =>
+        new Canvas(Layers.Settlement)
+            .Holding(
+                HarbourLayout.Build(kit, out var harbour),
+                ShipCards(kit, out var cards).At(Anchor.BottomLeft, Theme.Gap, PanelHeight + 2 * Theme.Gap),
+                ShipPanel(kit, out var shipPanel).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
+                PortPanel(kit, out var portPanel).At(Anchor.BottomRight, -Theme.Gap, Theme.Gap))
+            .With(controller = new SelectedPortController(harbour, cards, shipPanel, portPanel));
+
+    private static Widget ShipCards(Kit kit, out ShipCardsView cards) =>
+        kit.Column(16).Named("ShipCards").As(out var list).With(cards = new ShipCardsView(list, () => kit.ShipCard(out _)));
+
+    private static Widget ShipPanel(Kit kit, out ShipPanelParts parts)
+    {
+        var panel = Panel(kit,
+                kit.Group(kit.ShipInfoView(out var info)).Padded(8, 0).Growing(),
+                Action(kit, "REFUEL", "icons/fuel").Named("Refuel").Inactive().As(out var refuel),
+                Action(kit, "PORT_UPGRADE", "icons/upgrade-arrow").Named("Upgrade").As(out var upgrade),
+                Action(kit, "PORT_UPGRADE", "icons/lock-closed").Named("UpgradeLocked").Set(it => it.Interactable = false).Inactive()
+                    .As(out var lockedUpgrade),
+                Action(kit, "PORT_SEND", "quests/send").Named("Send").With(new HighlightableButton()).As(out var send),
+                Action(kit, "PORT_LOADING", "icons/crane").Named("Loading").Set(it => it.Interactable = false).Inactive().As(out var loading))
+            .Named("ShipPanel").With(new PopUpActiveAnimation(), out var animation);
+        parts = new(animation, info, refuel, upgrade, send, loading);
+        return panel;
+    }
+
+    private static Widget PortPanel(Kit kit, out PortPanelParts parts)
+    {
+        var panel = Panel(kit,
+            Action(kit, "PORT_CARGO", "icons/containers").Named("Cargo").As(out var cargo),
+            Action(kit, "PORT_DELIVER", "icons/truck").Named("Deliver").As(out var deliver),
+            kit.Group(kit.HarborView(out var harbor)).Padded(6, 0).Growing());
+        parts = new(harbor, cargo, deliver);
+        return panel;
+    }
+
+    private static Box Panel(Kit kit, params IEnumerable<Widget> items) =>
+        kit.Panel(kit.Row(PanelGap, items).Unmirrored().Fill()).Padded(PanelPadding).Sized(924, PanelHeight);
+
+    private static ThickButton Action(Kit kit, string key, Sprite icon) =>
+        kit.ThickButton(ButtonStyle.Secondary, kit.Column(-4, kit.Picture(icon, 76), kit.Text(key, 28, Theme.Navy).Sized(148, 42)))
+            .Sized(164, PanelHeight - 2 * PanelPadding);
+}
