@@ -105,7 +105,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
     private void AddProps()
     {
         var meshes = Enum.GetValues<Prop>().ToDictionary(prop => prop, Props.Build);
-        foreach (var at in Noise.Scatter(Coast.World, 0.95f).Where(point => coast.Offshore(point) < -0.5f))
+        foreach (var at in Noise.Scatter(Coast.World, 1.05f).Where(point => coast.Offshore(point) < -0.5f))
         {
             // Most stand together in woods, which leaves open country between them.
             var biome = landscape.BiomeAt(at);
