@@ -62,7 +62,8 @@ public class CargoTransferTests
         var transfer = game.StartTransfer(ship, "Muscat", load: [new(Tools, 30)]);
         game.Run(1).Restart().RunToMap().RunUntil(() => game.StockOf("Muscat", Tools) == 20);
         List<int> moved = [];
-        game.Stage.Signals.Subscribe<GoodsTransferCompletedSignal>(signal => moved.Add(signal.goodsTransfer.GetAmountAlreadyTransferred()));
+        game.Stage.Signals.Subscribe<GoodsTransferCompletedSignal>(
+            signal => moved.Add(signal.goodsTransfer.GetAmountAlreadyTransferred()));
 
         game.Transfers.CancelTransfer(transfer);
         game.Run(3);

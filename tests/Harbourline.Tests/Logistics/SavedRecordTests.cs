@@ -16,7 +16,8 @@ public class SavedRecordTests
     {
         using var game = HeadlessGame.OnMap().Stock("Muscat", Tools, 10).Stock("Muscat", Backpacks, 20);
         var ship = game.ShipAt("Muscat");
-        game.Buy("Riyadh", Tools, 10).Deliver("Salalah", Tools, 10).RunUntil(() => game.OrdersOf("Salalah")[0].order.goods != Tools);
+        game.Buy("Riyadh", Tools, 10).Deliver("Salalah", Tools, 10);
+        game.RunUntil(() => game.OrdersOf("Salalah")[0].order.goods != Tools);
         game.Deliver("Salalah", Backpacks, 5).HoldOf(ship).ReserveAndAddGoods(new(Fish, 1));
         game.StartTransfer(ship, "Muscat", load: [new(Backpacks, 5)], unload: [new(Fish, 1)]);
         game.Stage.SetFocus(false);
@@ -24,7 +25,8 @@ public class SavedRecordTests
         Dictionary<string, string> shapes = new()
         {
             ["OrderId"] = "n",
-            ["ActiveOrders"] = $"{{_orderDistribution:{{n:[{{order:{Order},amountDelivered:n,amountSent:n}}]}},_distributedOrders:n}}",
+            ["ActiveOrders"] =
+                $"{{_orderDistribution:{{n:[{{order:{Order},amountDelivered:n,amountSent:n}}]}},_distributedOrders:n}}",
             ["FulfilledOrders"] = $"[{Order}]",
             ["ConsumedPredefinedOrders"] = "[{cityName:name,goods:n,requiredAmount:n,reward:n}]",
             ["GoodsDistribution"] = "{_goodsDistribution:{n:[{goods:{goodsType:n,amount:n},pricePerUnit:n}]},"

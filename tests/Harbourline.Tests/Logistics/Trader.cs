@@ -97,7 +97,8 @@ internal sealed class Trader : IDisposable
                 + open.Where(active => active.order.goods == kind).Sum(active => active.amountDelivered);
             var held = storages.Sum(storage => storage.GetCurrentAmountOfGoods(kind))
                 + trucks.Where(load => load.goodsType == kind).Sum(load => load.amount);
-            Assert.Equal((kind, _acquired.Where(goods => goods.goodsType == kind).Sum(goods => goods.amount)), (kind, delivered + held));
+            var acquired = _acquired.Where(goods => goods.goodsType == kind).Sum(goods => goods.amount);
+            Assert.Equal((kind, acquired), (kind, delivered + held));
             foreach (var storage in storages)
                 Assert.InRange(storage.GetAvailableAmountOfGoods(kind), 0, storage.GetCurrentAmountOfGoods(kind));
         }
@@ -187,7 +188,9 @@ internal sealed class Trader : IDisposable
         Assert.Empty(_game.Host.Store.Rejected);
     }
 
-    private void WatchOrders() => _game.Stage.Signals.Subscribe<OrderFulfilledSignal>(signal => _fulfilled.Add(signal.fulfilledOrder));
+    private void WatchOrders() =>
+        _game.Stage.Signals.Subscribe<OrderFulfilledSignal>(signal => _fulfilled.Add(signal.fulfilledOrder));
 
-    private void SetPortCapacity(int capacity) => Array.ForEach(Ports, port => _game.Port(port).PortStorage.UpdateCapacity(capacity));
+    private void SetPortCapacity(int capacity) =>
+        Array.ForEach(Ports, port => _game.Port(port).PortStorage.UpdateCapacity(capacity));
 }

@@ -33,7 +33,8 @@ public class TruckDeliveryTests
     {
         using var game = HeadlessGame.OnMap().Stock("Salalah", Spices, 60);
         var (estimate, start) = (0f, game.Stage.Clock.Time);
-        game.Stage.Signals.Subscribe<DeliverCollectStartedSignal>(signal => estimate = signal.data.collectProgressData.leftoverDuration);
+        game.Stage.Signals.Subscribe<DeliverCollectStartedSignal>(
+            signal => estimate = signal.data.collectProgressData.leftoverDuration);
 
         game.Stage.Signals.Fire(new GoodBoughtInCitySignal(new(Spices, 60), game.City("Salalah")));
         game.FinishWork();
@@ -55,8 +56,8 @@ public class TruckDeliveryTests
         Assert.Equal(20, game.StockOf("Muscat", Spices));
         Assert.Equal([false, false, false], Waiting());
 
-        bool[] Waiting() =>
-            [.. new ISettlement[] { game.Port("Muscat"), game.City("Salalah"), game.City("Riyadh") }.Select(s => s.HasPendingDisposition())];
+        IEnumerable<bool> Waiting() => new ISettlement[] { game.Port("Muscat"), game.City("Salalah"), game.City("Riyadh") }
+            .Select(settlement => settlement.HasPendingDisposition());
     }
 
     [Theory]

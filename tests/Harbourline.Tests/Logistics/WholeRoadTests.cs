@@ -34,7 +34,8 @@ public class WholeRoadTests
 
         // The offers and orders that replace the authored ones are drawn at random, so they are left out.
         game.Stage.SetFocus(false);
-        string[] records = ["PlayerCurrencies", "PortStorages", "CityStorages", "ShipStorages", "OrderId", "TruckDispositionIdPrefsKey"];
+        string[] records =
+            ["PlayerCurrencies", "PortStorages", "CityStorages", "ShipStorages", "OrderId", "TruckDispositionIdPrefsKey"];
         return string.Join('\n', records.Select(key => game.Host.Store.Flushed[key]));
 
         // Interrupted once while the work is under way, and once when it is done.

@@ -27,7 +27,8 @@ public sealed class MarketTableTests : IDisposable
             foreach (var kind in city.GetOrderableGoods())
             {
                 var level = Math.Max(LevelOf(city), LevelOf(kind));
-                var canBeHad = _game.Network.Cities.Any(maker => maker.GetProducedGoods().Contains(kind) && LevelOf(maker) <= level);
+                var canBeHad = _game.Network.Cities
+                    .Any(maker => maker.GetProducedGoods().Contains(kind) && LevelOf(maker) <= level);
                 Assert.True(canBeHad, $"{city} orders {kind} on level {level}, before anyone makes it");
             }
         }
@@ -68,6 +69,6 @@ public sealed class MarketTableTests : IDisposable
 
     private int LevelOf(ICity city) => Math.Max(1, Config<ICityConfig>().GetCityData(city.GetName()).requiredLevel);
 
-    private int LevelOf(GoodsType kind) =>
-        Config<IContainersConfig>().ContainerUnlocks.First(unlock => unlock.Value == Config<IContainersConfig>().ContainersForGoods[kind]).Key;
+    private int LevelOf(GoodsType kind) => Config<IContainersConfig>().ContainerUnlocks
+        .First(unlock => unlock.Value == Config<IContainersConfig>().ContainersForGoods[kind]).Key;
 }

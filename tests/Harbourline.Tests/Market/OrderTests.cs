@@ -18,7 +18,8 @@ public class OrderTests
         using var game = HeadlessGame.OnMap();
         var (orders, first) = (game.Resolve<IOrderService>(), game.OrdersOf("Salalah").Single());
         List<(Order Fulfilled, Order Next)> announced = [];
-        game.Stage.Signals.Subscribe<OrderFulfilledSignal>(signal => announced.Add((signal.fulfilledOrder, game.OrdersOf("Salalah")[0].order)));
+        game.Stage.Signals.Subscribe<OrderFulfilledSignal>(
+            signal => announced.Add((signal.fulfilledOrder, game.OrdersOf("Salalah")[0].order)));
 
         orders.DeliverGoodsForOrder(first, 6);
         Assert.Empty(announced);

@@ -82,7 +82,7 @@ public static class TradeVerbs
             return game.RunUntil(() => trucks.RunningJobs.Count == 0 && !quays.Exists(quay => quay.IsBusy()), 900);
         }
 
-        /// <summary>Closes every window that comes up, until no order is left unpaid. Closing the reward window pays it.</summary>
+        /// <summary>Closes the popups that come up, and so collects the rewards, until no order is left unpaid.</summary>
         public HeadlessGame ClaimRewards()
         {
             var (orders, windows) = (game.Resolve<IOrdersStorage>(), game.Resolve<IUiManager>());

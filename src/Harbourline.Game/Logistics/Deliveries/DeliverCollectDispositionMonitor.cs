@@ -15,7 +15,7 @@ public interface IDeliverCollectExecutor
     void Execute(TruckDisposition job);
 }
 
-/// <summary>Runs the truck jobs, at most one for each city. Its trucks shuttle until all is sent, and retire at the port.</summary>
+/// <summary>Runs the truck jobs, one a city at most. Trucks shuttle until all is sent, and retire at the port.</summary>
 public sealed class DeliverCollectDispositionMonitor(
     IDataSaver dataSaver,
     ITruckService truckService,
@@ -86,7 +86,8 @@ public sealed class DeliverCollectDispositionMonitor(
     private bool CanRun(TruckDisposition job) =>
         _hasResumed && _ledger.CanPortTakeCollection(job) && (RunningFor(job.city)?.CanMerge(job) ?? true);
 
-    private ActiveTruckDisposition? RunningFor(SettlementId city) => _dispositions.Find(active => active.disposition.city == city);
+    private ActiveTruckDisposition? RunningFor(SettlementId city) =>
+        _dispositions.Find(active => active.disposition.city == city);
 
     private void StartOrMerge(TruckDisposition job)
     {

@@ -5,7 +5,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Logistics.Deliveries;
 
-/// <summary>The bookkeeping of truck jobs in storages and orders. Whatever happens to a job, no unit is made or lost here.</summary>
+/// <summary>The bookkeeping of truck jobs in storages and orders. No unit is ever made or lost here.</summary>
 internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderService orderService, Log log)
 {
     public bool CanPortTakeCollection(TruckDisposition job) =>
@@ -20,10 +20,10 @@ internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderServ
 
     public void CutToOrder(TruckDisposition job) => job.toDeliver.CutRemainingTo(OrderOf(job)?.GetMissingAmount() ?? 0);
 
-    /// <summary>Promises the deliver side to the city's order. Unlike reservations, this is saved: it is done once for a job.</summary>
+    /// <summary>Promises the deliver side to the city's order. Unlike reservations this is saved, so it is done once.</summary>
     public void PromiseToOrder(TruckDisposition job) => OrderOf(job)?.amountSent += job.toDeliver.GetRemainingAmount();
 
-    // No room is reserved in the city for an excess: a new order may still take it, and the reservation would then block the city.
+    // No room is reserved in the city for an excess: a new order may still take it, leaving the city blocked.
     public void DoReservations(TruckDisposition job)
     {
         if (!job.toCollect.IsFinished())
@@ -92,8 +92,8 @@ internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderServ
         return true;
     }
 
-    private ActiveOrder? OrderOf(TruckDisposition job) =>
-        orderService.GetActiveOrdersForCity(job.city).FirstOrDefault(active => active.order.goods == job.toDeliver.goods.goodsType);
+    private ActiveOrder? OrderOf(TruckDisposition job) => orderService.GetActiveOrdersForCity(job.city)
+        .FirstOrDefault(active => active.order.goods == job.toDeliver.goods.goodsType);
 
     private IStorage PortStorage(TruckDisposition job) => settlements.GetPort(job.port).GetStorage();
 

@@ -2,7 +2,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Logistics.Deliveries;
 
-/// <summary>The fraction of one side that has been sent, and the estimated seconds for the rest. Both are 0 when none is left.</summary>
+/// <summary>The fraction of a side that has been sent, and the seconds for the rest. Both are 0 when none is left.</summary>
 public readonly record struct ProgressData(float percentCurrent, float leftoverDuration);
 
 public sealed record DeliverCollectProgressData(

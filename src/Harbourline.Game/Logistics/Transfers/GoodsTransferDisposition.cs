@@ -4,7 +4,7 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Logistics.Transfers;
 
-/// <summary>The editable plan of a transfer between a docked ship and its port. A kind goes one way or the other, never both.</summary>
+/// <summary>The editable plan of a transfer between a docked ship and its port. A kind goes one way only.</summary>
 /// <param name="running">A transfer whose whole plan it starts with.</param>
 public sealed class GoodsTransferDisposition(ShipId shipId, SettlementId portId, ActiveGoodsTransfer? running = null)
 {

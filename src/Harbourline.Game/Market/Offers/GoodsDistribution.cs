@@ -65,8 +65,8 @@ public sealed class GoodsDistribution : IGoodsDistribution
         _goodsPreviouslyDistributedToCities[city.GetId().id] = bought.goodsType;
     }
 
-    internal bool IsSound() => _goodsDistribution.Values.All(offers =>
-        offers?.TrueForAll(offer => offer is { goods.amount: > 0, pricePerUnit: >= 0 } && offer.goods.goodsType.IsValid()) == true);
+    internal bool IsSound() => _goodsDistribution.Values.SelectMany(offers => offers)
+        .All(offer => offer is { goods.amount: > 0, pricePerUnit: >= 0 } && offer.goods.goodsType.IsValid());
 
     private void Count(GoodsType kind, int change)
     {

@@ -62,6 +62,7 @@ public sealed class OrderRewardService : IOrderRewardService, IDisposable
             return;
 
         _isOffering = true;
-        _uiManager.QueueShowWindowAfterWindowsClosed(SceneNames.OrderRewardUI, SceneNames.PopupBlockingScenes, isLastWindow: true);
+        _uiManager.QueueShowWindowAfterWindowsClosed(
+            SceneNames.OrderRewardUI, SceneNames.PopupBlockingScenes, isLastWindow: true);
     }
 }

@@ -81,7 +81,10 @@ public sealed class OrderStorage(
     private void Check(string key, IEnumerable<Order?> orders)
     {
         var cities = cityProvider.GetUnlockedCities().Select(city => city.GetId()).ToHashSet();
-        if (!orders.All(order => order is { requiredAmount: > 0 } && order.goods.IsValid() && cities.Contains(order.orderingCityId)))
+        if (!orders.All(IsSound))
             throw new DamagedSaveException(key, "no city can have placed one of its orders");
+
+        bool IsSound(Order? order) =>
+            order is { requiredAmount: > 0 } && order.goods.IsValid() && cities.Contains(order.orderingCityId);
     }
 }

@@ -134,7 +134,8 @@ public sealed class OrdersDistributor(
     private Order GenerateOrder(ICity city, GoodsType kind)
     {
         var row = _config.GetGenerationDataForGood(kind);
-        var amount = (int)(random.Range(row.minAmount, row.maxAmount) * _config.GetSizeMultiplierForPlayerLevel(progression.Level));
+        var multiplier = _config.GetSizeMultiplierForPlayerLevel(progression.Level);
+        var amount = (int)(random.Range(row.minAmount, row.maxAmount) * multiplier);
         var reward = amount * random.Range(row.minRewardPerUnit, row.maxRewardPerUnit);
         return orderFactory.CreateOrder(kind, amount, city.GetId(), reward);
     }
