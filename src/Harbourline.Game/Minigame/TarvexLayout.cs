@@ -29,15 +29,16 @@ public static class TarvexLayout
             SessionLayout.Countdown(kit, out var countdown),
             SessionLayout.Hint(kit, depot, out var onboarding)).Fill().Mirrored();
         var gameOver = kit.Group(
-            kit.Scrim(),
+            kit.Scrim().Faded(0.8f),
             SessionLayout.ResultCard(kit, RewardLayout.Result(kit, rows, out var resultView), out var end).As(out var resultCard),
-            SessionLayout.Confetti(kit).As(out var confetti)).Fill().Inactive();
+            kit.Picture("guide/wave", 494, 684).At(Anchor.Bottom, -700, -10).As(out var guide),
+            SessionLayout.Confetti(kit).As(out var confetti)).Fill().Mirrored().Inactive();
         var pause = SessionLayout.Pause(kit, pauseButton);
 
         var score = new ScoreDisplay(depot.Trucks, [cornerView, resultView], [.. depot.RowFronts.Select(front => SessionLayout.LaneLabel(kit, front))]);
         var displays = new GameplayDisplays(onboarding, countdown, timer, score);
         var progression = new Progression(debug, depot.Trucks);
-        var ui = new UIManager(gameplay, gameOver, resultCard, confetti, pauseButton);
+        var ui = new UIManager(gameplay, pauseButton, new(gameOver, resultCard, guide, confetti));
 
         // The canvas catches every press, so that the map under it never takes one for its own.
         var canvas = new Canvas(Layers.Minigame).Blocking().Holding(SessionLayout.Title(kit), gameplay, gameOver, pause.Screen);

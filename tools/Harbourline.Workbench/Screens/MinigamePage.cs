@@ -29,8 +29,9 @@ internal sealed class MinigamePage : IGalleryPage
             player.Move();
 
         var score = game.MinigameScore;
-        var (box, truck) = player.Choose()!.Value;
-        return game.Carry(box, truck).RunUntil(() => game.MinigameScore > score || !truck.Lane!.IsDeparting).Run(0.25f);
+        var lanes = game.InMinigame<TruckManager>().truckLanes;
+        game.RunUntil(() => game.MinigameScore > score || !lanes.Exists(lane => lane.IsDeparting));
+        return player.Choose() is var (box, truck) ? game.Carry(box, truck, 0.25f) : game;
     }
 
     private static HeadlessGame Reshuffle(HeadlessOptions options)

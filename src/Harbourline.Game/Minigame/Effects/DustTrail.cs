@@ -13,11 +13,13 @@ public sealed class DustTrail(float spacing, float size) : Component
     protected override void LateUpdate()
     {
         var position = Node.Position;
-        _lastPuff ??= position;
-        if (Vector3.Distance(_lastPuff.Value, position) < spacing)
-            return;
+        var last = _lastPuff ?? position;
+        while (Vector3.Distance(last, position) >= spacing)
+        {
+            _particles.Puff(last, size);
+            last += Vector3.Normalize(position - last) * spacing;
+        }
 
-        _particles.Puff(_lastPuff.Value, size);
-        _lastPuff = position;
+        _lastPuff = last;
     }
 }

@@ -10,9 +10,9 @@ public sealed class Particles(IReadOnlyList<Color> confettiColors) : Drawable
     private const int PuffsInRing = 9;
     private const int MostConfetti = 30;
 
-    private static readonly Mesh PuffMesh = new MeshBuilder().Sphere(Vector3.Zero, 1, Color.White).Build();
+    private static readonly Mesh PuffMesh = new MeshBuilder().Sphere(Vector3.Zero, 1, Color.White, sides: 10).Build();
     private static readonly Mesh ScrapMesh = new MeshBuilder().Box(Vector3.Zero, new(1.5f, 0.1f, 0.9f), Color.White).Build();
-    private static readonly Material Dust = new(new Color(1.22f, 1.19f, 1.12f));
+    private static readonly Material Dust = new(new Color(1, 0.98f, 0.93f, 0.38f)) { IsLit = false, IsTransparent = true };
 
     private readonly List<Particle> _particles = [];
     private int _count;

@@ -28,8 +28,8 @@ internal static class SessionLayout
     {
         var hand = kit.Picture("icons/hand", 250).Pinned(Anchor.Centre).Set(it => it.Pivot = new(0.38f, 0.9f));
         var track = kit.Group(hand).At(Anchor.BottomLeft).Sized(0);
-        var message = kit.Panel(kit.Column(0, kit.Heading("TARVEX_HINT"), kit.Caption("TARVEX_HINT_CHAIN"))).Padded(44, 12)
-            .Pinned(Anchor.Bottom, 0, 84).Named("Hint");
+        var message = kit.Panel(kit.Column(0, kit.Heading("TARVEX_HINT"), kit.Caption("TARVEX_HINT_CHAIN"))).Padded(44, 6)
+            .Pinned(Anchor.Bottom, 0, 66).Named("Hint");
         var group = kit.Group(message, track).Fill().With(new HintTrack(track, depot.Boxes, depot.Trucks));
         return kit.Group(group).Fill().With(new Onboarding(group, hand, message), out onboarding);
     }
@@ -62,7 +62,6 @@ internal static class SessionLayout
                     kit.SecondaryButton("TARVEX_RETRY", "glyphs/retry").Named("Restart").Growing(2).As(out var restart),
                     (end = kit.TextButton(ButtonStyle.Reward, "TARVEX_COLLECT", "glyphs/check").Named("End")).Growing(3)).FillWidth())
             .At(Anchor.Centre, 0, -30)
-            .Holding(kit.Picture("guide/celebrate", 468, 648).Pinned(Anchor.BottomLeft, -210, 300))
             .With(new RestartTarvex(restart));
 
     public static Widget Confetti(Kit kit) =>

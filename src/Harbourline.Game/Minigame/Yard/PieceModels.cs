@@ -20,33 +20,35 @@ internal static class PieceModels
         return mesh.Build();
 
         void Panel(float yaw, float pitch) => mesh.Push(new(0, Half, 0), yaw, pitch)
-            .Patch(new(0, Half + 0.02f, 0), new(2.9f), color.Darker(0.12f))
-            .Marking(new(0, Half + 0.05f, 0), 1, colorIndex)
+            .Patch(new(0, Half + 0.02f, 0), new(2.9f), color.Darker(0.07f))
+            .Marking(new(0, Half + 0.05f, 0), 1, colorIndex, Color.White)
             .Pop();
     }
 
+    /// <summary>Its bed is pale, so that an empty truck is told from a loaded one at a glance.</summary>
     public static Mesh Truck(int colorIndex)
     {
         var color = Cargo[colorIndex];
         var mesh = new MeshBuilder()
             .Box(new(0, 0.6f, 0), new(8.6f, 0.6f, 3.6f), Navy)
-            .Box(TruckBed with { Y = 1.15f }, new(5.8f, 0.6f, 4.8f), color.Darker(0.1f))
-            .Marking(TruckBed + new Vector3(0, 0.03f, 0), 1.25f, colorIndex)
+            .Box(TruckBed with { Y = 1.15f }, new(5.8f, 0.6f, 4.8f), color)
+            .Patch(TruckBed + new Vector3(0, 0.03f, 0), new(5.2f, 4.2f), color.Lighter(0.78f))
+            .Marking(TruckBed + new Vector3(0, 0.06f, 0), 1.2f, colorIndex, color)
             .BevelledBox(new(3, 0.9f, 0), new(3, 1.8f, 4.6f), 0.25f, color)
             .TaperedBox(new(2.8f, 2.7f, 0), new(2.5f, 1.15f, 4.2f), new(1.9f, 3.7f), Glass)
             .BevelledBox(new(2.7f, 3.8f, 0), new(2.4f, 0.4f, 4), 0.18f, color.Lighter(0.12f))
             .Box(new(1.75f, 2.6f, 0), new(0.5f, 1.3f, 4.2f), color)
-            .Marking(new(2.7f, 4.23f, 0), 0.7f, colorIndex)
+            .Marking(new(2.7f, 4.23f, 0), 0.7f, colorIndex, Color.White)
             .Box(new(4.5f, 0.7f, 0), new(0.4f, 0.55f, 4.5f), Mist);
         foreach (var x in (float[])[-4.35f, 1.15f])
-            mesh.Box(new(x, 1.7f, 0), new(0.3f, 0.6f, 4.8f), color.Lighter(0.15f));
+            mesh.Box(new(x, 1.7f, 0), new(0.3f, 0.6f, 4.8f), color);
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Box(new(-1.6f, 1.7f, side * 2.27f), new(5.8f, 0.6f, 0.3f), color.Lighter(0.15f))
+            mesh.Box(new(-1.6f, 1.7f, side * 2.27f), new(5.8f, 0.6f, 0.3f), color)
                 .Box(new(4.4f, 1.6f, side * 1.75f), new(0.35f, 0.5f, 0.9f), Paper)
                 .Box(new(3.7f, 2.6f, side * 2.45f), new(0.25f, 0.6f, 0.45f), Navy)
-                .Wheel(new(-2.7f, 0.9f, side * 2.15f), 0.9f)
-                .Wheel(new(2.9f, 0.9f, side * 2.15f), 0.9f);
+                .Wheel(new(-2.7f, 0.85f, side * 2.2f), 0.85f)
+                .Wheel(new(2.9f, 0.85f, side * 2.2f), 0.85f);
         }
 
         return mesh.Build();
@@ -58,11 +60,11 @@ internal static class PieceModels
         .Face(Color.Parse("#E4FFE9"), Rounded(new(5.2f, 3.25f), radius: 1, y: 0.15f))
         .Build();
 
-    private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int colorIndex) => colorIndex switch
+    private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int colorIndex, Color ink) => colorIndex switch
     {
-        0 => mesh.Disc(centre, size, Color.White, sides: 16),
-        1 => mesh.Push(centre - Vector3.UnitZ * size * 0.3f, yaw: 180).Disc(Vector3.Zero, size * 1.3f, Color.White, sides: 3).Pop(),
-        _ => mesh.Patch(centre, new(size * 1.7f), Color.White),
+        0 => mesh.Disc(centre, size, ink, sides: 16),
+        1 => mesh.Push(centre - Vector3.UnitZ * size * 0.3f, yaw: 180).Disc(Vector3.Zero, size * 1.3f, ink, sides: 3).Pop(),
+        _ => mesh.Patch(centre, new(size * 1.7f), ink),
     };
 
     private static Vector3[] Rounded(Vector2 half, float radius, float y) =>

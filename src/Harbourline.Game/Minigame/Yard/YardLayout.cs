@@ -16,9 +16,9 @@ internal static class YardLayout
 {
     private static readonly Lighting Noon = new()
     {
-        SunDirection = new(0.5f, -0.8f, 0.33f),
-        Sun = new(0.44f, 0.39f, 0.29f),
-        Ambient = new(0.66f, 0.7f, 0.77f),
+        SunDirection = new(0.58f, -0.72f, 0.38f),
+        Sun = new(0.38f, 0.34f, 0.25f),
+        Ambient = new(0.76f, 0.77f, 0.82f),
         Shadow = new(0.07f, 0.16f, 0.36f, 0.28f),
     };
 
@@ -69,7 +69,7 @@ internal static class YardLayout
     private static Truck NewTruck(Mesh[] looks, Mesh bay) => new Node("Truck")
         .Holding(
             new Node().With(new MeshRenderer(bay, Material.Default with { IsLit = false })).Inactive().As(out var highlight),
-            new Node { LocalPosition = new(-4.6f, 0.6f, -1.6f) }.With(new DustTrail(spacing: 3.4f, size: 1.25f)),
+            new Node { LocalPosition = new(-4.6f, 0.4f, -2.4f) }.With(new DustTrail(spacing: 2.8f, size: 1.3f)),
             new Node().With(new MeshRenderer(looks[0]) { ShadowHeight = ShadowHeight }, out var mesh)
                 .With(new Suspension(), out var suspension)
                 .Holding(new Node { LocalPosition = PieceModels.TruckBed }.As(out var bed)))

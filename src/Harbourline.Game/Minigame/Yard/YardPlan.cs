@@ -15,7 +15,7 @@ internal static class YardPlan
 
     public const int MostColumns = 5;
     public const float TruckStep = 10.5f;
-    public const float RowStep = 7.2f;
+    public const float RowStep = 7.6f;
     public const float RoadNorth = 1.6f;
     public const float RoadSouth = RoadNorth - 3 * RowStep;
 
