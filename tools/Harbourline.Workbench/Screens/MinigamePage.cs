@@ -1,6 +1,5 @@
 using Harbourline.Minigame.Board;
 using Harbourline.Workbench.Headless;
-using Harbourline.Workbench.Minigame;
 
 namespace Harbourline.Workbench.Screens;
 

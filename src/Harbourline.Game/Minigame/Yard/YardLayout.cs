@@ -63,13 +63,13 @@ internal static class YardLayout
 
     private static Box NewBox(Mesh[] looks) => new Node("Box")
         .Holding(new Node { LocalScale = new(Box.MeshScale) }.With(new MeshRenderer(looks[0]) { ShadowHeight = ShadowHeight }, out var mesh))
-        .With(new DustTrail(spacing: 3.2f, size: 0.9f), out var trail)
+        .With(new DustTrail(spacing: 2.4f, size: 1.1f), out var trail)
         .AddComponent(new Box(looks, mesh, trail));
 
     private static Truck NewTruck(Mesh[] looks, Mesh bay) => new Node("Truck")
         .Holding(
             new Node().With(new MeshRenderer(bay, Material.Default with { IsLit = false })).Inactive().As(out var highlight),
-            new Node { LocalPosition = new(-4.6f, 0.4f, -2.4f) }.With(new DustTrail(spacing: 2.8f, size: 1.3f)),
+            new Node { LocalPosition = new(-4.6f, 0.4f, -2.4f) }.With(new DustTrail(spacing: 1.9f, size: 1.45f)),
             new Node().With(new MeshRenderer(looks[0]) { ShadowHeight = ShadowHeight }, out var mesh)
                 .With(new Suspension(), out var suspension)
                 .Holding(new Node { LocalPosition = PieceModels.TruckBed }.As(out var bed)))

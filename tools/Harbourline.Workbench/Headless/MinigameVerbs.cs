@@ -3,10 +3,9 @@ using Harbourline.Engine.Input;
 using Harbourline.Minigame;
 using Harbourline.Minigame.Board;
 using Harbourline.Minigame.Scoring;
-using Harbourline.Workbench.Headless;
 using Box = Harbourline.Minigame.Board.Box;
 
-namespace Harbourline.Workbench.Minigame;
+namespace Harbourline.Workbench.Headless;
 
 public static class MinigameVerbs
 {

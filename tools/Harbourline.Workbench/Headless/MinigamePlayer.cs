@@ -1,8 +1,7 @@
 using Harbourline.Minigame.Board;
-using Harbourline.Workbench.Headless;
 using Box = Harbourline.Minigame.Board.Box;
 
-namespace Harbourline.Workbench.Minigame;
+namespace Harbourline.Workbench.Headless;
 
 /// <summary>How somebody plays the minigame.</summary>
 /// <param name="SecondsPerMove">On average, from one drop to the next.</param>
