@@ -27,6 +27,7 @@ public static class SceneCatalogue
         new(MainUi, WorldMap, MainUIInstaller.Install),
         Screens.Screen(SettlementTransitionUi, WorldMap, _ => SettlementDetailLayout.Build()),
         new(PortSelectedUi, WorldMap, PortInstaller.Install),
+        new(SendShipUI, WorldMap, PortInstaller.InstallSendShip),
         new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },

@@ -8,9 +8,14 @@ internal static class HarbourLayout
 {
     private static readonly Vector2 ShipSize = new(720, 360);
 
+    private static readonly Vector2[] Glints =
+        [new(-880, -300), new(420, -290), new(-700, -60), new(820, -310), new(-250, -60), new(620, -280), new(-420, -330), new(330, -130)];
+
     public static Widget Build(Kit kit, out HarbourParts parts)
     {
         var harbour = kit.Backdrop(null, out var picture).Holding(
+            kit.Group(Glints.Select((place, i) => Glint(kit, place, i * 0.37f))),
+            kit.Group(Gull(kit, 84, 300, 46, 0), Gull(kit, 62, 345, 46, 0.96f), Gull(kit, 70, 215, 58, 0.45f)),
             Berth(kit, 2, new(215, 14), 0.6f, out var far),
             Berth(kit, 1, new(655, -135), 0.8f, out var right),
             Berth(kit, 0, new(-110, -140), 1.22f, out var front));
@@ -25,13 +30,19 @@ internal static class HarbourLayout
                 kit.Group(
                     new Image().Fill().Named("Outline").As(out var outline),
                     new Image().Fill().As(out var hull),
-                    new Image().Fill().Named("Containers").As(out var containers)).Fill(),
+                    new Image().Fill().Named("Containers").As(out var containers)).Fill().With(new ShipBob(2.5f * scale, index * 0.3f)),
                 kit.Tile().Fill(new Edges(20 * scale, 90 * scale, 20 * scale, 30 * scale)).Named($"Berth{index}").As(out var button),
                 LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, -88 * scale).With(new PopUpActiveAnimation(), out var bar))
             .Sized(size.X, size.Y).With(new PopUpActiveAnimation(), out var animation);
         view = new HarboredShipView(index, new(button, animation, hull, containers, outline, bar, fill, timeLeft));
         return kit.Group(ship).At(Anchor.Centre, place.X, place.Y).Named($"Dock{index}").With(view);
     }
+
+    private static Widget Glint(Kit kit, Vector2 place, float phase) =>
+        kit.Picture("decor/sparkle", 44).At(Anchor.Centre, place.X, place.Y).With(new WaterGlint(phase));
+
+    private static Widget Gull(Kit kit, float span, float height, float seconds, float phase) =>
+        kit.Picture("decor/gull", span, span / 2).With(new GullFlight(height, Theme.BackdropSize.X + span, seconds, phase));
 
     private static Widget LoadingBar(Kit kit, out Box fill, out Label timeLeft) =>
         kit.Pill(Theme.Navy.WithAlpha(0.92f),

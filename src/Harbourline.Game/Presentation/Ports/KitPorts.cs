@@ -44,6 +44,18 @@ public static class KitPorts
                 .Sized(352, 108).As(out var button)
                 .With(card = new ShipCard(new(button, picture, number, name, status, statusText, frame)));
 
+        /// <summary>The panel along the foot of the port and the send-ship screens. Its row runs the same way in every language.</summary>
+        public Box BottomBar(Stack row) =>
+            kit.Panel(row.Unmirrored().Fill()).Padded(18).Sized(1872, 168).At(Anchor.Bottom, 0, Theme.Gap);
+
+        public Box UprightDivider() => new Box(Theme.Mist.WithAlpha(0.8f), Theme.Round).Sized(width: 3).FillHeight();
+
+        /// <summary>One line of advice, to be read over a picture.</summary>
+        public Box Hint(out Label text) =>
+            kit.Pill(Theme.Navy.WithAlpha(0.9f),
+                kit.Picture("glyphs/star", 30).Colored(Theme.Gold),
+                text = kit.Text(null, 28, Color.White).AtMost(width: 520)).Sized(height: 56).Named("Hint");
+
         public Box DockNumber(float size, out Label number) =>
             new Box(Theme.DeepBlue, size * 0.3f) { Border = (Color.White, 3) }.Sized(size)
                 .Holding(number = kit.Text(null, size * 0.64f, Color.White));
@@ -61,4 +73,8 @@ public static class KitPorts
             return row.FillWidth();
         }
     }
+
+    /// <summary>Stands a widget on a point of its parent's top edge.</summary>
+    public static T Above<T>(this T widget, Vector2 point) where T : Widget =>
+        widget.At(point, 0, 16).Floating().Set(it => it.Pivot = point with { Y = 0 });
 }

@@ -7,18 +7,28 @@ namespace Harbourline.Presentation.Ports;
 /// <summary>The panels keep their sides in every language: the berths in the picture behind them cannot change theirs.</summary>
 public static class PortLayout
 {
-    private const float PanelHeight = 168;
-    private const float PanelPadding = 18;
     private const float PanelGap = 14;
 
     public static Node Build(Kit kit, out SelectedPortController controller) =>
         new Canvas(Layers.Settlement)
             .Holding(
                 HarbourLayout.Build(kit, out var harbour),
-                ShipCards(kit, out var cards).At(Anchor.BottomLeft, Theme.Gap, PanelHeight + 2 * Theme.Gap),
-                ShipPanel(kit, out var shipPanel).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
-                PortPanel(kit, out var portPanel).At(Anchor.BottomRight, -Theme.Gap, Theme.Gap))
-            .With(controller = new SelectedPortController(harbour, cards, shipPanel, portPanel));
+                kit.BottomBar(kit.Row(PanelGap,
+                        kit.Group(
+                            Vacancy(kit, "PORT_NO_SHIP").Named("NoShip").As(out var noShip),
+                            Vacancy(kit, "PORT_NO_SELECTION").Named("NoSelection").As(out var noSelection),
+                            ShipPanel(kit, out var shipPanel)).FillHeight().Growing(),
+                        kit.UprightDivider(),
+                        kit.Group(PortPanel(kit, out var portPanel)).FillHeight().Growing()))
+                    .Holding(
+                        ShipCards(kit, out var cards).Above(Anchor.TopLeft),
+                        kit.Hint(out var hint).Above(Anchor.TopRight)))
+            .With(controller = new SelectedPortController(harbour, new(cards, noShip, noSelection), shipPanel, portPanel))
+            .With(new NextStepView(controller, hint, portPanel.Cargo, portPanel.Deliver, shipPanel.Send));
+
+    private static Widget Vacancy(Kit kit, string key) =>
+        kit.Well(kit.Row(20, kit.Picture("glyphs/anchor", 64).Colored(Theme.Steel), kit.Strong(key).Colored(Theme.Steel.Darker(0.15f))))
+            .Fill().Inactive();
 
     private static Widget ShipCards(Kit kit, out ShipCardsView cards) =>
         kit.Column(16).Named("ShipCards").As(out var list).With(cards = new ShipCardsView(list, () => kit.ShipCard(out _)));
@@ -48,10 +58,9 @@ public static class PortLayout
         return panel;
     }
 
-    private static Box Panel(Kit kit, params IEnumerable<Widget> items) =>
-        kit.Panel(kit.Row(PanelGap, items).Unmirrored().Fill()).Padded(PanelPadding).Sized(924, PanelHeight);
+    private static Stack Panel(Kit kit, params IEnumerable<Widget> items) => kit.Row(PanelGap, items).Unmirrored().Fill();
 
     private static ThickButton Action(Kit kit, string key, Sprite icon) =>
         kit.ThickButton(ButtonStyle.Secondary, kit.Column(-4, kit.Picture(icon, 76), kit.Text(key, 28, Theme.Navy).Sized(148, 42)))
-            .Sized(164, PanelHeight - 2 * PanelPadding);
+            .Sized(width: 164).FillHeight();
 }

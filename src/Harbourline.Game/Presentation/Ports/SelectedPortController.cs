@@ -2,6 +2,7 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Widgets;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Logistics.Transfers;
@@ -25,15 +26,21 @@ public interface ISelectedPortController
 
 public sealed record HarbourParts(Image Backdrop, IReadOnlyList<HarboredShipView> Berths);
 
-/// <param name="Loading">Stands in for the send button while the ship is loading.</param>
-public sealed record ShipPanelParts(UIActiveAnimation Panel, ShipInfoView Info, Button Refuel, Button Upgrade, Button Send, Button Loading);
+/// <param name="NoShip">Fills the place of the ship's panel in an empty port, as <paramref name="NoSelection"/> does in any other.</param>
+public sealed record FleetParts(ShipCardsView Cards, Widget NoShip, Widget NoSelection);
 
-public sealed record PortPanelParts(HarborView Harbor, Button Cargo, Button Deliver);
+/// <param name="Loading">Stands in for the send button while the ship is loading.</param>
+public sealed record ShipPanelParts(
+    UIActiveAnimation Panel, ShipInfoView Info, Button Refuel, Button Upgrade, ThickButton Send, Button Loading);
+
+public sealed record PortPanelParts(HarborView Harbor, ThickButton Cargo, ThickButton Deliver);
 
 /// <summary>The port's screen: its harbour and ships, and the way to the windows that load, deliver, upgrade and send.</summary>
-public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView shipCards, ShipPanelParts shipPanel, PortPanelParts portPanel)
+public sealed class SelectedPortController(HarbourParts harbour, FleetParts fleet, ShipPanelParts shipPanel, PortPanelParts portPanel)
     : Component, ISelectedPortController
 {
+    private static readonly string[] Windows = [SceneNames.ManageCargo, SceneNames.DeliverCollect, SceneNames.ShipUpgrades];
+
     private readonly List<ShipId> _shipIdsFinishedTransfers = [];
     private IPortSelectionService _portSelectionService = null!;
     private IShipService _shipService = null!;
@@ -70,9 +77,11 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
     {
         _shipService.SelectShip(_selectedShip = ship);
         if (ship is not null)
-            shipCards.MarkShipAsSelected(ship);
+            fleet.Cards.MarkShipAsSelected(ship);
 
         shipPanel.Panel.Active = ship is not null;
+        fleet.NoShip.Active = _dockedShips.Count == 0;
+        fleet.NoSelection.Active = ship is null && !fleet.NoShip.Active;
         UpdateSendButton();
         UpdateShipInfoView();
         foreach (var berth in harbour.Berths)
@@ -101,7 +110,7 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
         harbour.Backdrop.Sprite = _portVisuals.GetVisualsForPort(port.GetName()).harbour;
         SetupBerths();
         portPanel.Harbor.Setup(port, port.GetStorage(), null);
-        shipCards.Setup(_dockedShips, SelectAndShowShip, OnCardUnselected);
+        fleet.Cards.Setup(_dockedShips, SelectAndShowShip, OnCardUnselected);
         SelectAndShowShip(_dockedShips.FirstOrDefault());
         _audio.PlayAudio(AudioClipTriggerType.PORT_THEME);
 
@@ -131,7 +140,7 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
 
     private void OnCardUnselected(ShipInfo ship)
     {
-        shipCards.MarkShipAsUnselected(ship);
+        fleet.Cards.MarkShipAsUnselected(ship);
         SelectAndShowShip(null);
     }
 
@@ -166,7 +175,7 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
             return;
 
         SetupBerths();
-        shipCards.AddShip(_dockedShips.First(ship => ship.shipId == signal.shipId), _dockedShips);
+        fleet.Cards.AddShip(_dockedShips.First(ship => ship.shipId == signal.shipId), _dockedShips);
         SelectAndShowShip(_shipService.GetSelectedShip() ?? _dockedShips[0]);
     }
 
@@ -180,7 +189,7 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
     }
 
     // A window takes a frame to load, in which a second tap could still arrive.
-    private bool IsInFront() => _uiManager.IsLastWindow(SceneNames.PortSelectedUi);
+    private bool IsInFront() => _uiManager.IsWindowOpen(SceneNames.PortSelectedUi) && !_uiManager.IsWindowOpen(Windows);
 
     private void Open(string window)
     {
@@ -191,14 +200,14 @@ public sealed class SelectedPortController(HarbourParts harbour, ShipCardsView s
     // All in one frame, so that neither a tap nor a queued window gets in between the harbour and the choice of a destination.
     private Flow SendShip()
     {
-        if (!IsInFront())
+        if (!IsInFront() || _selectedShip is null)
             return Flow.Completed;
 
         Stage.Signals.Fire(new HideSettlementDetailSignal());
         return Flow.WhenAll(
         [
             Stage.Scenes.UnloadSceneTask(SceneNames.SettlementTransitionUi),
-            _uiManager.CloseLastWindow(forceClose: true),
+            _uiManager.CloseWindow(SceneNames.PortSelectedUi, forceClose: true),
             _uiManager.ShowWindow(SceneNames.SendShipUI),
         ]);
     }

@@ -1,0 +1,47 @@
+using Harbourline.Economy.Containers;
+using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
+using Harbourline.Market.Orders;
+using Harbourline.World.Connections;
+using Harbourline.World.Settlements;
+using Harbourline.World.Vehicles.Ships;
+
+namespace Harbourline.Presentation.Ports;
+
+public enum NextStep { Buy, Load, Wait, Sail, Unload, Deliver, ChooseShip, FetchShip }
+
+/// <summary>Tells which step brings a port's goods nearest to the cities that order them.</summary>
+public sealed class NextStepAdvisor(
+    IShipService ships, IShipStorageRegistry holds, IOrderService orders, IConnectionService connections, IContainerService containers)
+{
+    /// <param name="hasJustLoaded">Whether the selected ship has taken on cargo during this visit.</param>
+    public NextStep StepAt(IPort port, bool hasJustLoaded)
+    {
+        if (ships.GetSelectedShip() is not { shipId: var ship })
+        {
+            return HoldsOrderedGoods(port.GetStorage(), port) ? NextStep.Deliver
+                : ships.GetShipsDockedAtPort(port.GetId()).Count > 0 ? NextStep.ChooseShip
+                : NextStep.FetchShip;
+        }
+
+        var hold = holds.GetShipStorage(ship);
+        return ships.GetShipStatus(ship) == ShipStatus.Loading ? NextStep.Wait
+            : hasJustLoaded ? NextStep.Sail
+            : HoldsOrderedGoods(port.GetStorage(), port) ? NextStep.Deliver
+            : HoldsOrderedGoods(hold, port) ? NextStep.Unload
+            : hold.CapacityUsed() < hold.MaxCapacity() && HasCargoFor(ship, port.GetStorage()) ? NextStep.Load
+            : hold.CapacityUsed() > 0 ? NextStep.Sail
+            : NextStep.Buy;
+    }
+
+    private bool HoldsOrderedGoods(IStorage storage, IPort port) =>
+        connections.GetCitiesConnectedToPort(port)
+            .SelectMany(city => orders.GetActiveOrdersForCity(city.GetId()))
+            .Any(order => order.GetMissingAmount() > 0 && storage.GetAvailableAmountOfGoods(order.order.goods) > 0);
+
+    private bool HasCargoFor(ShipId ship, IStorage storage) =>
+        storage.GetAllGoods().Any(goods => storage.GetAvailableAmountOfGoods(goods.goodsType) > 0 && CanCarry(ship, goods.goodsType));
+
+    private bool CanCarry(ShipId ship, GoodsType goods) =>
+        ships.GetUnlockedContainersForShip(ship).HasFlag(containers.GetContainerForGood(goods));
+}
