@@ -2,7 +2,9 @@ using Harbourline.App.Ui;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.Settings;
 using Harbourline.Minigame;
-using Harbourline.Presentation.Rewards;
+using Harbourline.Presentation.Cities;
+using Harbourline.Presentation.Deliveries;
+using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Transitions;
 using Harbourline.Progression.Dialogues;
 using Harbourline.World.Map;
@@ -28,7 +30,10 @@ public static class SceneCatalogue
         Screens.Screen(SettlementTransitionUi, WorldMap, _ => SettlementDetailLayout.Build()),
         new(PortSelectedUi, WorldMap, PortInstaller.Install),
         new(SendShipUI, WorldMap, PortInstaller.InstallSendShip),
-        new(OrderRewardUI, WorldMap, OrderRewardStandIn.Install),
+        Screens.Screen(CitySelectedUI, WorldMap, CityLayout.Build),
+        Screens.Screen(DeliverCollect, WorldMap, DeliverLayout.Build),
+        Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, kit.Group())),
+        Screens.Screen(OrderRewardUI, WorldMap, OrderRewardLayout.Build),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },
     ];

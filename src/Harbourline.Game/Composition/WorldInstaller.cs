@@ -8,6 +8,7 @@ using Harbourline.Logistics.Transfers;
 using Harbourline.Market;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
+using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Signs;
 using Harbourline.World;
 using Harbourline.World.Connections;
@@ -92,5 +93,6 @@ internal static class WorldInstaller
         bindings.Bind<OrdersDistributor>();
         bindings.BindLazy<GoodsPrioritizer>();
         bindings.BindLazy<UnlocksProvider>();
+        bindings.BindLazy<CityGoodModelFactory>();
     }
 }

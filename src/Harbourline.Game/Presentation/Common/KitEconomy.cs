@@ -26,6 +26,10 @@ public static class KitEconomy
                     AnimationColorLoss = Theme.Crimson.Lighter(0.35f),
                 });
 
+        /// <summary>What an order pays, on a gold strip.</summary>
+        public Widget RewardPill(out Label reward) =>
+            kit.Pill(Theme.Gold.Lighter(0.65f), reward = kit.Heading()).Set(it => it.Border = (Theme.Gold, 3));
+
         /// <summary>A goods tile that shows whichever kind its view is set up with.</summary>
         public Widget GoodView(float width, GoodViewType type, out GoodSimpleView view, out Label amount)
         {
@@ -46,4 +50,6 @@ public static class KitEconomy
             return kit.Group(parts.Background.Holding(parts.Good, parts.ContainerIcon, parts.Amount));
         }
     }
+
+    public static void ShowReward(this Label label, int coins) => label.Text = $"+{coins:N0}<sprite=0>";
 }

@@ -36,6 +36,10 @@ public static class KitSurfaces
         public Box Pill(Color color, params IEnumerable<Widget> children) =>
             new Box(color, Theme.Round).Padded(20, 6).Holding(kit.Row(10, children));
 
+        /// <summary>Opens a part of a panel: an icon, a heading, and a line to the far side.</summary>
+        public Stack SectionHeading(Sprite icon, string key) =>
+            kit.Row(Theme.SmallGap, kit.Picture(icon, 56), kit.Heading(key), kit.Group(kit.Divider()).Growing()).FillWidth();
+
         /// <summary>A count on a crimson disc, to be pinned to a corner.</summary>
         public Box Badge(out Label count) =>
             new Box(Theme.Crimson, Theme.Round) { Border = (Color.White, 4) }.AtLeast(50, 50).Padded(13, 0)

@@ -1,0 +1,117 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Localisation;
+using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Texts;
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
+using Harbourline.Economy.Wallet;
+using Harbourline.Presentation.Common;
+
+namespace Harbourline.Presentation.Cities;
+
+/// <param name="StorageHint">Explains the refusal for lack of storage.</param>
+public sealed record PurchaseWidgets(
+    Label Title,
+    GoodSimpleView Good,
+    Label PricePerUnit,
+    Label TotalPrice,
+    AmountChooser AmountChooser,
+    Button BuyButton,
+    Widget BuyText,
+    Label CantBuyText,
+    Widget StorageHint,
+    Button CloseButton);
+
+/// <summary>Asks how much of an offer to buy, and says why when it cannot be bought.</summary>
+public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation, PurchaseWidgets widgets) : Component
+{
+    private ILocalisationService _localisation = null!;
+    private IPlayerInventory _playerInventory = null!;
+    private IColorConfig _colorConfig = null!;
+    private SelectedCityController _controller = null!;
+    private IStorage _cityStorage = null!;
+    private PricedGood _goodToBuy = null!;
+
+    /// <summary>Raised when it has faded out.</summary>
+    public event Action? Hidden { add => activeAnimation.OnHideFinished += value; remove => activeAnimation.OnHideFinished -= value; }
+
+    private int SelectedAmount => widgets.AmountChooser.GetChosenAmount();
+
+    public void Construct(ILocalisationService localisation, IPlayerInventory playerInventory, IConfigProvider configs) =>
+        (_localisation, _playerInventory, _colorConfig) = (localisation, playerInventory, configs.GetConfig<IColorConfig>());
+
+    /// <summary>Selects the whole offer. Without an offer, it closes.</summary>
+    public void Init(SelectedCityController controller, IStorage cityStorage, PricedGood? offer)
+    {
+        if (offer is null)
+        {
+            Close();
+            return;
+        }
+
+        (_controller, _cityStorage, _goodToBuy) = (controller, cityStorage, offer);
+        widgets.Title.SetText(_localisation, _localisation.NameOf(offer.goods.goodsType));
+        widgets.PricePerUnit.Text = FormatPrice(offer.pricePerUnit);
+        widgets.Good.Setup(offer.goods.goodsType);
+        widgets.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, confirmButton: null);
+        UpdateView();
+    }
+
+    public void Open() => activeAnimation.Active = true;
+
+    public void Close() => activeAnimation.Active = false;
+
+    protected override void OnCreate()
+    {
+        widgets.BuyButton.Clicked += OnBuyClicked;
+        widgets.CloseButton.Clicked += Close;
+    }
+
+    protected override void OnEnable()
+    {
+        _playerInventory.OnCurrencyChanged += OnCurrencyChanged;
+        _cityStorage.StorageModified += UpdateViewWhileOpen;
+    }
+
+    protected override void OnDisable()
+    {
+        _playerInventory.OnCurrencyChanged -= OnCurrencyChanged;
+        _cityStorage.StorageModified -= UpdateViewWhileOpen;
+    }
+
+    private static string FormatPrice(int price) => $"<sprite=1>{price:N0}<sprite=0>";
+
+    private void OnCurrencyChanged(int oldAmount, int newAmount) => UpdateViewWhileOpen();
+
+    private void UpdateViewWhileOpen()
+    {
+        if (activeAnimation.Active)
+            UpdateView();
+    }
+
+    private void UpdateView()
+    {
+        var canAfford = _controller.CanAfford(SelectedAmount, _goodToBuy.pricePerUnit);
+        var canBuy = canAfford && SelectedAmount > 0 && _cityStorage.CanReserveCapacityForIncomingGoods(_goodToBuy.goods);
+        widgets.BuyButton.Interactable = widgets.BuyText.Active = canBuy;
+        widgets.CantBuyText.Active = !canBuy;
+        widgets.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
+        widgets.StorageHint.Active = canAfford && !canBuy;
+        widgets.TotalPrice.Color = canAfford ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
+        widgets.TotalPrice.Text = FormatPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
+    }
+
+    private void OnBuyClicked()
+    {
+        // A second finger can already be down on the button when the first one buys.
+        if (!activeAnimation.Active)
+            return;
+
+        if (_controller.CanAfford(SelectedAmount, _goodToBuy.pricePerUnit))
+            _controller.BuyGoods(new PricedGood(_goodToBuy.goods.goodsType, SelectedAmount, _goodToBuy.pricePerUnit));
+        else
+            Log.Info("Not enough currency!");
+    }
+}

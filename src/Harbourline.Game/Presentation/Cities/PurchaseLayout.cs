@@ -1,0 +1,35 @@
+using Harbourline.App.Services.Haptics;
+using Harbourline.App.Ui.Theming;
+using Harbourline.Presentation.Common;
+using static Harbourline.Presentation.Common.GoodSimpleView;
+
+namespace Harbourline.Presentation.Cities;
+
+internal static class PurchaseLayout
+{
+    public static Widget Build(Kit kit, out BuyGoodsConfirmationPopup popup)
+    {
+        var header = kit.Header(null, kit.Title().As(out var title), kit.Wallet(), kit.CrossButton().As(out var close));
+        var body = kit.Column(Theme.Gap,
+            kit.Row(Theme.WideGap,
+                kit.GoodView(340, GoodViewType.Normal, out var good, out _),
+                kit.Column(Theme.Gap,
+                    kit.Well(kit.AmountChooser(out var chooser)).FillWidth(),
+                    kit.Row(Theme.Gap,
+                        Price(kit, "CITY_PRICE_EACH", out var unitPrice),
+                        Price(kit, "CITY_TOTAL_PRICE", out var total)).FillWidth()).Growing()).FillWidth(),
+            kit.Paragraph("CITY_STORAGE_TAKEN").Colored(Theme.Crimson).As(out var storageHint),
+            kit.ThickButton(ButtonStyle.Primary, kit.Group(
+                    kit.Row(14, kit.Picture("glyphs/cart", 56), kit.Heading("CITY_BUY")).As(out var buyText),
+                    kit.Heading().As(out var cantBuyText)))
+                .Sized(560, 110).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM).Named("Buy").As(out var buy)).Padded(20);
+
+        var widgets = new PurchaseWidgets(
+            title, good, unitPrice, total.Named("Total"), chooser, buy, buyText, cantBuyText, storageHint, close);
+        return kit.InlinePopup(kit.Sheet(header, body).Sized(width: 1160), out var animation)
+            .With(popup = new BuyGoodsConfirmationPopup(animation, widgets));
+    }
+
+    private static Widget Price(Kit kit, string key, out Label price) =>
+        kit.Card(kit.Column(0, kit.Caption(key), kit.Text(null, 48, Theme.Navy).FillWidth().As(out price)).Fill()).Padded(14).Growing();
+}

@@ -1,0 +1,146 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Localisation;
+using Harbourline.App.Services.Audio;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Texts;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Economy.Goods;
+using Harbourline.Economy.Wallet;
+using Harbourline.Market.Offers;
+using Harbourline.Market.Orders;
+using Harbourline.World.Connections;
+using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
+
+namespace Harbourline.Presentation.Cities;
+
+/// <param name="Panels">Everything but the purchase popup.</param>
+public sealed record CityWidgets(
+    Widget Panels,
+    Label CityName,
+    Image CityIcon,
+    GoodsForSaleView Offers,
+    Widget NoOffers,
+    AvailableOrdersView Orders,
+    Widget NoOrders,
+    CityStorageView Storage,
+    Button StorageButton,
+    BuyGoodsConfirmationPopup Purchase);
+
+/// <summary>The screen of the selected city: what it sells, what it orders, and what waits there for the trucks.</summary>
+public sealed class SelectedCityController(CityWidgets widgets) : Component
+{
+    private IOrderService _orderService = null!;
+    private IConnectionService _connectionService = null!;
+    private ILocalisationService _localisation = null!;
+    private IUiManager _uiManager = null!;
+    private IGoodsForSaleProvider _goodsForSale = null!;
+    private IPlayerInventory _playerInventory = null!;
+    private ICityVisualsConfig _visualsConfig = null!;
+    private ISettlementProvider _settlementProvider = null!;
+    private IAudioService _audio = null!;
+    private ICity _city = null!;
+
+    private List<PricedGood> Offers => _goodsForSale.GetGoodsDistributedToCity(_city);
+
+    public void Construct(
+        ICitySelectionService selection,
+        IOrderService orderService,
+        IConnectionService connectionService,
+        ILocalisationService localisation,
+        IUiManager uiManager,
+        IGoodsForSaleProvider goodsForSale,
+        IPlayerInventory playerInventory,
+        IConfigProvider configs,
+        ISettlementProvider settlementProvider,
+        IAudioService audio)
+    {
+        (_orderService, _connectionService, _localisation, _uiManager) = (orderService, connectionService, localisation, uiManager);
+        (_goodsForSale, _playerInventory, _settlementProvider, _audio) = (goodsForSale, playerInventory, settlementProvider, audio);
+        _visualsConfig = configs.GetConfig<ICityVisualsConfig>();
+
+        // The window can be closed again while it loads; it then stays blank until the transition takes it away.
+        _city = selection.GetSelectedCity()!;
+        Enabled = _city is not null;
+    }
+
+    public static int CalculateTotalPrice(int amount, int pricePerUnit) => amount * pricePerUnit;
+
+    public bool CanAfford(int amount, int pricePerUnit) =>
+        _playerInventory.GetCurrency(Currencies.Soft) >= CalculateTotalPrice(amount, pricePerUnit);
+
+    /// <summary>Goods that are no longer on offer at that price are not bought: the screen shows what is offered now.</summary>
+    public void BuyGoods(PricedGood purchase)
+    {
+        var goods = purchase.goods;
+        if (OfferOf(goods.goodsType) is not { } offer || offer.goods.amount < goods.amount || offer.pricePerUnit != purchase.pricePerUnit)
+        {
+            ShowOffers();
+            widgets.Purchase.Init(this, _city.GetStorage(), OfferOf(goods.goodsType));
+            return;
+        }
+
+        // Closed first, so that it fades out as it was and not with the new balance's refusal.
+        widgets.Purchase.Close();
+        _playerInventory.SpendCurrency(Currencies.Soft, CalculateTotalPrice(goods.amount, purchase.pricePerUnit));
+        _city.GetStorage().ReserveAndAddGoods(goods);
+        _goodsForSale.MarkGoodsAsSold(goods, _city);
+        ShowOffers();
+        _settlementProvider.Save();
+        Stage.Signals.Fire(new GoodBoughtInCitySignal(goods, _city));
+        _audio.PlayAudio(AudioClipTriggerType.TRUCKS_SENT);
+    }
+
+    protected override void Start()
+    {
+        ShowOffers();
+        ShowOrders();
+        widgets.Storage.Setup(_city, _city.GetStorage());
+        widgets.CityName.SetText(_localisation, _localisation.Get(LocaKeyFormatter.FormatCityKey(_city.GetName())));
+        widgets.CityIcon.Sprite = _visualsConfig.GetVisualsForCity(_city.GetName()).cityIcon;
+        widgets.StorageButton.Clicked += OpenDeliverWindow;
+        widgets.Purchase.Hidden += () => widgets.Panels.IsFrozen = false;
+        Listen<OrderFulfilledSignal>(_ => ShowOrders());
+    }
+
+    private PricedGood? OfferOf(GoodsType kind) => Offers.Find(offer => offer.goods.goodsType == kind);
+
+    private void ShowOffers()
+    {
+        widgets.Offers.Setup(Offers.Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));
+        widgets.NoOffers.Active = widgets.Offers.Items.Count == 0;
+    }
+
+    private void ShowOrders()
+    {
+        widgets.Orders.Setup(_orderService.GetActiveOrdersForCity(_city.GetId())
+            .Select((order, index) => new AvailableOrderItemView.Data(order, () => OnActiveOrderItemClicked(index))));
+        widgets.NoOrders.Active = widgets.Orders.Items.Count == 0;
+    }
+
+    private void OnGoodForSaleClicked(int index)
+    {
+        if (Offers.ElementAtOrDefault(index) is not { } offer)
+            return;
+
+        // A fading popup lets taps through, and the second half of a double tap is not meant for what lies under it.
+        widgets.Panels.IsFrozen = true;
+        widgets.Purchase.Init(this, _city.GetStorage(), offer);
+        widgets.Purchase.Open();
+    }
+
+    private void OnActiveOrderItemClicked(int index)
+    {
+        Log.Info($"Clicked on active order: {index}");
+        OpenDeliverWindow();
+    }
+
+    private void OpenDeliverWindow()
+    {
+        if (_uiManager.IsWindowOpen(SceneNames.DeliverCollect))
+            return;
+
+        Stage.Signals.Fire(new PortClickedSignal((Port)_connectionService.GetPortConnectedToCity(_city), shouldSetPortOnly: true));
+        Run(_uiManager.ShowWindow(SceneNames.DeliverCollect));
+    }
+}

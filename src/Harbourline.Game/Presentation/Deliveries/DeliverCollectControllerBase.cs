@@ -1,0 +1,206 @@
+using Harbourline.App;
+using Harbourline.App.Localisation;
+using Harbourline.App.Services.Audio;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Texts;
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Logistics.Deliveries;
+using Harbourline.Market.Orders;
+using Harbourline.Presentation.Orders;
+using Harbourline.Presentation.Ports;
+using Harbourline.World.Connections;
+using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
+
+namespace Harbourline.Presentation.Deliveries;
+
+/// <param name="Choice">The list and the goods panel, which are shown while a line is selected.</param>
+/// <param name="Amount">The chooser, whose place <paramref name="NoStockHint"/> takes while there is nothing to choose from.</param>
+public sealed record DeliverWidgets(
+    HarborView Harbor,
+    Widget Choice,
+    Widget NoGoodsNotification,
+    Label OrderNumber,
+    CityGoodsView Lines,
+    GoodPanel GoodPanel,
+    Widget Amount,
+    Widget NoStockHint,
+    Image DestinationFlag,
+    Label DestinationName,
+    Label DeliverTime,
+    ThickButton ConfirmButton,
+    HighlightableButton Highlight);
+
+/// <summary>A window in which the player picks a line and an amount, and sends the selected port's trucks off with it.</summary>
+public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Component, IDisposable
+{
+    private ICitySelectionService _citySelection = null!;
+    private IConnectionService _connectionService = null!;
+    private ILocalisationService _localisation = null!;
+    private IDeliverCollectExecutor _executor = null!;
+    private ICityProvider _cityProvider = null!;
+    private IUiManager _uiManager = null!;
+    private ITruckDispositionDurationCalculator _durations = null!;
+    private IAudioService _audio = null!;
+    private List<CityGoodModel> _lines = [];
+
+    protected IPort Port { get; private set; } = null!;
+    protected IOrderService OrderService { get; private set; } = null!;
+    protected CityGoodModelFactory Models { get; private set; } = null!;
+    protected CityGoodModel? SelectedLine { get; private set; }
+    protected int ChosenAmount => widgets.GoodPanel.GetChosenAmount();
+
+    public void Construct(
+        IPortSelectionService portSelection,
+        ICitySelectionService citySelection,
+        IConnectionService connectionService,
+        ILocalisationService localisation,
+        IOrderService orderService,
+        CityGoodModelFactory models,
+        IDeliverCollectExecutor executor,
+        ICityProvider cityProvider,
+        IUiManager uiManager,
+        ITruckDispositionDurationCalculator durations,
+        IAudioService audio)
+    {
+        (_citySelection, _connectionService, _localisation) = (citySelection, connectionService, localisation);
+        (_executor, _cityProvider, _uiManager, _durations, _audio) = (executor, cityProvider, uiManager, durations, audio);
+        (OrderService, Models) = (orderService, models);
+
+        // All windows can be closed while this one loads; it is then unloaded without having been seen.
+        Port = portSelection.GetSelectedPort()!;
+        Enabled = Port is not null;
+    }
+
+    public virtual void Dispose() => Port?.GetStorage().StorageModified -= UpdateView;
+
+    protected abstract TruckDisposition BuildTruckDisposition(CityGoodModel line);
+
+    protected abstract List<CityGoodModel> BuildCityGoodModels(IReadOnlyList<ICity> cities);
+
+    protected abstract bool IsDispositionValid(TruckDisposition disposition);
+
+    protected override void OnCreate()
+    {
+        widgets.ConfirmButton.Clicked += OnConfirmClicked;
+        Listen<DeliverCollectBeforeCloseSignal>(_ => OnBeforeClose());
+
+        // Trucks that are already out can fill an order, or take over a part of it, without a change of the port's storage.
+        Listen<OrderFulfilledSignal>(_ => UpdateView());
+        Listen<DeliverCollectMergedSignal>(_ => UpdateView());
+    }
+
+    protected override void OnEnable()
+    {
+        widgets.Harbor.Setup(Port, ((Port)Port).PortStorage, null);
+        Port.GetStorage().StorageModified += UpdateView;
+        UpdateView();
+    }
+
+    protected override void OnDisable() => Dispose();
+
+    protected void OnCityGoodSelected(CityGoodModel line)
+    {
+        if (!ReferenceEquals(line, SelectedLine))
+            SelectNewItem(line);
+    }
+
+    private void UpdateView()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        _lines = BuildCityGoodModels(_connectionService.GetCitiesConnectedToPort(Port));
+        var city = SelectedLine?.cityId ?? _citySelection.GetSelectedCity()?.GetId();
+        SelectNewItem(_lines.Find(line => line.cityId == city) ?? _lines.FirstOrDefault());
+    }
+
+    private void SelectNewItem(CityGoodModel? line)
+    {
+        // A change that leaves the selected line as it was also leaves the amount that the player has chosen.
+        var isSameChoice = (line?.cityId, line?.good) == (SelectedLine?.cityId, SelectedLine?.good);
+        SelectedLine = line;
+        _lines.ForEach(each => each.isSelected = ReferenceEquals(each, line));
+        widgets.Lines.Refresh(_lines);
+        widgets.OrderNumber.Text = $"{_lines.Count}";
+        if (line is not null && isSameChoice)
+        {
+            UpdateConfirmButtonAndTime();
+            return;
+        }
+
+        if (line is not null)
+            ShowGoods(line);
+        Log.Info("Updating visibility");
+        (widgets.Choice.Active, widgets.NoGoodsNotification.Active) = (line is not null, line is null);
+        OnSelectedGoodAmountChanged();
+    }
+
+    private void ShowGoods(CityGoodModel line)
+    {
+        widgets.DestinationFlag.Sprite = line.cityIcon;
+        widgets.DestinationName.SetText(_localisation, line.cityName);
+        widgets.GoodPanel.Setup(new GoodPanelModel(
+            line.goodVisuals,
+            line.containerVisuals.normalButtonBackground,
+            line.containerVisuals.cornerIconBig,
+            line.truckAmount,
+            maxAmount: line.good.amount,
+            minAmount: 0,
+            currentAmount: line.good.amount,
+            _ => OnSelectedGoodAmountChanged()));
+    }
+
+    private void OnSelectedGoodAmountChanged()
+    {
+        UpdateConfirmButtonAndTime();
+        widgets.Highlight.ResetTimer();
+    }
+
+    private void UpdateConfirmButtonAndTime()
+    {
+        if (SelectedLine is not { } line)
+            return;
+
+        var job = BuildTruckDisposition(line);
+        var isValid = widgets.ConfirmButton.Interactable = IsDispositionValid(job);
+        var caption = isValid ? "DELIVER_CONFIRM" : line.good.amount > 0 ? "DELIVER_CHOOSE_AMOUNT" : OrderBookGoodView.StatusKey(line);
+        widgets.ConfirmButton.Caption.SetText(_localisation, _localisation.Get(caption));
+        (widgets.Amount.Active, widgets.NoStockHint.Active) = (!line.LacksStock, line.LacksStock);
+
+        var side = job.toDeliver.goods.amount != 0 ? job.toDeliver : job.toCollect;
+        var road = _connectionService.GetRoadBetweenSettlements(_cityProvider.GetCity(job.city), Port);
+        var seconds = _durations.CalculateDeliverCollectDuration(
+            side.goods.amount - side.amountAlreadyProvided, job.trucksAmount, road.CompleteLength);
+        widgets.DeliverTime.Text = TextFormatter.FormatTimeMinutesSeconds((int)MathF.Ceiling(seconds));
+    }
+
+    private void OnConfirmClicked()
+    {
+        if (SelectedLine is null || !Enabled)
+            return;
+
+        // A reservation raises no event, so the goods may have been taken since the button was enabled.
+        var job = BuildTruckDisposition(SelectedLine);
+        if (!IsDispositionValid(job))
+        {
+            UpdateView();
+            return;
+        }
+
+        // From here on it takes no tap and follows no change, so it fades out showing what was confirmed.
+        Enabled = false;
+        _executor.Execute(job);
+        _audio.PlayAudio(AudioClipTriggerType.TRUCKS_SENT);
+        Run(_citySelection.GetSelectedCity() is null ? _uiManager.CloseAllWindows() : _uiManager.CloseWindow(SceneNames.DeliverCollect));
+    }
+
+    // The city screen only borrowed its port for this window.
+    private void OnBeforeClose()
+    {
+        if (_citySelection.GetSelectedCity() is not null)
+            Stage.Signals.Fire(new PortUnselectedSignal(shouldSetPortUnselectedOnly: true));
+    }
+}

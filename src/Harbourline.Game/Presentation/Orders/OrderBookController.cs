@@ -1,0 +1,43 @@
+using Harbourline.App.Ui.Lists;
+using Harbourline.Market.Orders;
+
+namespace Harbourline.Presentation.Orders;
+
+/// <summary>Lists the orders of all cities as they are when the book is opened.</summary>
+/// <param name="advice">Takes the room that a short list leaves.</param>
+public sealed class OrderBookController(OrderBookView orderBookView, Widget advice) : Component
+{
+    private const int MostOrdersWithAdvice = 4;
+
+    public void Construct(IOrderService orderService)
+    {
+        var orders = orderService.GetAllActiveOrders().Values.SelectMany(ofCity => ofCity).ToList();
+        orderBookView.Setup(orders);
+        advice.Active = orders.Count <= MostOrdersWithAdvice;
+    }
+}
+
+/// <summary>Two cards to a row, whichever cities they come from.</summary>
+public sealed class OrderBookView(Widget container, Func<Widget> rowTemplate, Func<Widget> cardTemplate) : ListView(container)
+{
+    public void Setup(IEnumerable<ActiveOrder> orders)
+    {
+        Clear();
+        foreach (var pair in orders.Chunk(2))
+        {
+            var row = Container.Add(rowTemplate());
+            foreach (var order in pair)
+                row.Add(cardTemplate()).Find<OrderElement>()!.Setup(order);
+        }
+    }
+}
+
+/// <summary>One card of the book. Its progress counts the goods that have arrived.</summary>
+public sealed class OrderElement(OrderCard card) : Component
+{
+    private CityGoodModelFactory _models = null!;
+
+    public void Construct(CityGoodModelFactory models) => _models = models;
+
+    public void Setup(ActiveOrder order) => card.Show(_models.Create(order.order) with { orderDeliveredAmount = order.amountDelivered });
+}
