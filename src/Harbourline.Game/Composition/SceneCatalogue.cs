@@ -32,7 +32,7 @@ public static class SceneCatalogue
         new(SendShipUI, WorldMap, PortInstaller.InstallSendShip),
         Screens.Screen(CitySelectedUI, WorldMap, CityLayout.Build),
         Screens.Screen(DeliverCollect, WorldMap, DeliverLayout.Build),
-        Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, kit.Group())),
+        Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, new Widget())),
         Screens.Screen(OrderRewardUI, WorldMap, OrderRewardLayout.Build),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },

@@ -94,7 +94,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
 
     protected override void OnEnable()
     {
-        widgets.Harbor.Setup(Port, ((Port)Port).PortStorage, null);
+        widgets.Harbor.Setup(Port, Port.GetStorage(), null);
         Port.GetStorage().StorageModified += UpdateView;
         UpdateView();
     }

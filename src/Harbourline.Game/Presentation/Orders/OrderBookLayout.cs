@@ -9,12 +9,12 @@ internal static class OrderBookLayout
     {
         var orders = kit.Well(
                 Advice(kit).At(Anchor.Bottom).As(out var advice),
-                kit.Scroll(kit.Column(20).Named("OrderRows").As(out var rows)).Fill())
+                kit.Scroll(kit.Column(Theme.Gap).Named("OrderRows").As(out var rows)).Fill())
             .Padded(0).Fill();
         var body = kit.Column(0,
             kit.Tabs(out var tabs).Padded(Theme.WideGap, 0),
-            kit.Card(orders, tasks.Fill().Inactive()).FillWidth().Growing());
-        var view = new OrderBookView(rows, () => kit.Grid(2, 828, 200, gap: 20), () => Card(kit));
+            kit.Card(orders, tasks.Fill().Inactive()).Padded(22).FillWidth().Growing());
+        var view = new OrderBookView(rows, () => kit.Grid(2, 828, 200), () => Card(kit));
         return kit.Window("icons/orders", kit.Title("BOOK_TITLE"), body)
             .With(view, new OrderBookController(view, advice), new OrderBookTabs(tabs, orders, tasks));
     }
