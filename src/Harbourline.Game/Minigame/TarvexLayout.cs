@@ -24,18 +24,22 @@ public static class TarvexLayout
         var gameplay = kit.Group(
             RewardLayout.Corner(kit, rows, out var cornerView).At(Anchor.TopLeft, Margin, -Margin),
             SessionLayout.Clock(kit, out var timer).Pinned(Anchor.Top, 0, -Margin - 52),
-            kit.IconButton("glyphs/pause", size: 100).At(Anchor.TopRight, -Margin, -Margin).Named("Pause").As(out var pauseButton),
-            kit.IconButton("glyphs/console", ButtonStyle.Dark).At(Anchor.TopRight, -Margin - 124, -Margin).Named("Difficulty").As(out var debug),
+            kit.IconButton("glyphs/pause", size: 100).At(Anchor.TopRight, -Margin, -Margin).Named("Pause")
+                .As(out var pauseButton),
+            kit.IconButton("glyphs/console", ButtonStyle.Dark).At(Anchor.TopRight, -Margin - 124, -Margin).Named("Difficulty")
+                .As(out var debug),
             SessionLayout.Countdown(kit, out var countdown),
             SessionLayout.Hint(kit, depot, out var onboarding)).Fill().Mirrored();
         var gameOver = kit.Group(
             kit.Scrim().Faded(0.8f),
-            SessionLayout.ResultCard(kit, RewardLayout.Result(kit, rows, out var resultView), out var end).As(out var resultCard),
+            SessionLayout.ResultCard(kit, RewardLayout.Result(kit, rows, out var resultView), out var end)
+                .As(out var resultCard),
             kit.Picture("guide/wave", 494, 684).At(Anchor.Bottom, -700, -10).As(out var guide),
             SessionLayout.Confetti(kit).As(out var confetti)).Fill().Mirrored().Inactive();
         var pause = SessionLayout.Pause(kit, pauseButton);
 
-        var score = new ScoreDisplay(depot.Trucks, [cornerView, resultView], [.. depot.RowFronts.Select(front => SessionLayout.LaneLabel(kit, front))]);
+        var laneLabels = depot.RowFronts.Select(front => SessionLayout.LaneLabel(kit, front)).ToList();
+        var score = new ScoreDisplay(depot.Trucks, [cornerView, resultView], laneLabels);
         var displays = new GameplayDisplays(onboarding, countdown, timer, score);
         var progression = new Progression(debug, depot.Trucks);
         var ui = new UIManager(gameplay, pauseButton, new(gameOver, resultCard, guide, confetti));

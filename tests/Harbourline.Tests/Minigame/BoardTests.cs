@@ -22,7 +22,8 @@ public class BoardTests
         game.Load(board.Front(0), board.Truck(1, 0)).Run(2);
         Assert.Equal("7", game.TextOf("Score"));
         Assert.Equal(9, board.Trucks.GetFreeTrucks().Count);
-        Assert.Subset(game.Host.Device.Sounds.ToHashSet(), new HashSet<string> { "tarvex-pick-up", "tarvex-drop-box", "tarvex-drive-off" });
+        Assert.Subset(game.Host.Device.Sounds.ToHashSet(),
+            new HashSet<string> { "tarvex-pick-up", "tarvex-drop-box", "tarvex-drive-off" });
         board.AssertInOrder();
     }
 

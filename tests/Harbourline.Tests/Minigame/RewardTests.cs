@@ -34,7 +34,8 @@ public class RewardTests
         for (var level = 1; level < 5; level++)
         {
             var threshold = Row(game, level).scoreThreshold;
-            Assert.Equal((level - 1, level), (display.DetermineGainedBuff(threshold - 1), display.DetermineGainedBuff(threshold)));
+            Assert.Equal(
+                (level - 1, level), (display.DetermineGainedBuff(threshold - 1), display.DetermineGainedBuff(threshold)));
         }
     }
 

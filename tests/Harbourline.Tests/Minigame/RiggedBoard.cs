@@ -12,7 +12,8 @@ internal sealed class RiggedBoard : IDisposable
 
     public RiggedBoard(int seed = 1)
     {
-        Game = HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(3)).OpenMinigame().AwaitMinigameStart();
+        Game = HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(3)).OpenMinigame()
+            .AwaitMinigameStart();
         (Boxes, Trucks) = (Game.InMinigame<BoxManager>(), Game.InMinigame<TruckManager>());
         Boxes.ShuffleStarted += () => Shuffles++;
         Paint(Red, Red);

@@ -43,7 +43,8 @@ public class SessionTests
         game.Tap("Continue").Run(19);
         Assert.True(input.Active);
         game.Run(1);
-        Assert.Equal((false, "00:00", true, false), (input.Active, game.TextOf("Time"), game.Shows("End"), game.Shows("Confetti")));
+        Assert.Equal(
+            (false, "00:00", true, false), (input.Active, game.TextOf("Time"), game.Shows("End"), game.Shows("Confetti")));
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public class SessionTests
         var (place, middle) = (mapCamera.Position, game.Stage.Screen.Size / 2);
         game.OpenMinigame().Run(3);
 
-        windows.QueueShowWindowAfterWindowsClosed(SceneNames.ResetGamePopup, SceneNames.PopupBlockingScenes, isLastWindow: false);
+        windows.QueueShowWindowAfterWindowsClosed(
+            SceneNames.ResetGamePopup, SceneNames.PopupBlockingScenes, isLastWindow: false);
         game.Drag(middle, middle / 2).Send(InputEvent.Wheel(middle, 3)).TapAt(middle).Run(2);
         Assert.Equal((0, place), (windows.LoadedWindowsCount, mapCamera.Position));
         Assert.All(game.Stage.Ui.Place(), placed => Assert.Equal(SceneNames.Tarvex, placed.Widget.Scene!.Name));

@@ -24,7 +24,8 @@ public class WholeGameTests
         game.OpenMinigame();
         for (var attempt = 0; attempt < 3; attempt++)
         {
-            board = (game.AwaitMinigameStart().InMinigame<BoxManager>(), game.InMinigame<TruckManager>(), game.InMinigame<InputManager>());
+            board = (game.AwaitMinigameStart().InMinigame<BoxManager>(), game.InMinigame<TruckManager>(),
+                game.InMinigame<InputManager>());
             board.Value.Boxes.ShuffleStarted += () => shuffles++;
             while (board.Value.Input.Active)
             {

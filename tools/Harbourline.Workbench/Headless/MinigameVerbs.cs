@@ -3,6 +3,7 @@ using Harbourline.Engine.Input;
 using Harbourline.Minigame;
 using Harbourline.Minigame.Board;
 using Harbourline.Minigame.Scoring;
+using static Harbourline.Minigame.Progression;
 using Box = Harbourline.Minigame.Board.Box;
 
 namespace Harbourline.Workbench.Headless;
@@ -13,7 +14,7 @@ public static class MinigameVerbs
     {
         /// <summary>A player who is past the minigame's first-game hint, at a difficulty.</summary>
         public HeadlessOptions WithMinigameColumns(int columns) =>
-            options.WithRecord(Harbourline.Minigame.Progression.SessionsKey, 1).WithRecord(Harbourline.Minigame.Progression.DifficultyKey, columns);
+            options.WithRecord(SessionsKey, 1).WithRecord(DifficultyKey, columns);
     }
 
     extension(HeadlessGame game)
@@ -23,7 +24,8 @@ public static class MinigameVerbs
         public int MinigameScore => game.InMinigame<ScoreDisplay>().Total;
 
         public T InMinigame<T>() where T : class =>
-            game.Stage.Scenes.Find(SceneNames.Tarvex)?.Root.Find<T>() ?? throw new InvalidOperationException("The minigame is not open");
+            game.Stage.Scenes.Find(SceneNames.Tarvex)?.Root.Find<T>()
+                ?? throw new InvalidOperationException("The minigame is not open");
 
         public HeadlessGame OpenMinigame()
         {
@@ -39,7 +41,8 @@ public static class MinigameVerbs
         }
 
         /// <summary>Where a piece of the board is drawn.</summary>
-        public Vector2 PointOnBoard(Component piece) => game.Stage.Rendering.MainCamera!.WorldToScreen(piece.Node.Position)!.Value;
+        public Vector2 PointOnBoard(Component piece) =>
+            game.Stage.Rendering.MainCamera!.WorldToScreen(piece.Node.Position)!.Value;
 
         /// <summary>Drags a box to a truck, following the truck as it moves.</summary>
         public HeadlessGame Load(Box box, Truck truck, float seconds = 0.1f) => game.Carry(box, truck, seconds).LetGo();

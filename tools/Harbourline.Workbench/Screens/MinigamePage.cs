@@ -38,7 +38,8 @@ internal sealed class MinigamePage : IGalleryPage
         var game = Open(options.WithMinigameColumns(3)).AwaitMinigameStart().Run(1);
         var boxes = game.InMinigame<BoxManager>();
         boxes.GetDraggableBoxes().ForEach(box => box.SetColor(0));
-        game.InMinigame<TruckManager>().GetFreeTrucks().FindAll(truck => truck.matIndex == 0).ForEach(truck => truck.SetColor(1));
+        game.InMinigame<TruckManager>().GetFreeTrucks().FindAll(truck => truck.matIndex == 0)
+            .ForEach(truck => truck.SetColor(1));
         boxes.EnsureThereIsMoveLeft();
         return game.Run(0.75f);
     }

@@ -48,7 +48,8 @@ public sealed partial class BoxManager
             _availableBoxes.ForEach(box => box.StopMoving());
         });
         foreach (var (box, path) in _availableBoxes.Zip(data.paths))
-            flight.Join(box.Node.MoveAlong(path, duration)).Join(box.Tumble(Stage.Random.Range(LowestLeap, HighestLeap), duration));
+            flight.Join(box.Node.MoveAlong(path, duration))
+                .Join(box.Tumble(Stage.Random.Range(LowestLeap, HighestLeap), duration));
         if (!data.foundMatch)
             flight.InsertCallback(duration * 0.5f, () => data.matchBox.SetColor(data.matchTruck.matIndex));
 
@@ -64,7 +65,8 @@ public sealed partial class BoxManager
     private ShuffleData PrepareShuffle(List<Truck> freeTrucks)
     {
         var match = GetMatch(freeTrucks);
-        var (matchBox, matchTruck) = match ?? (_availableBoxes.GetRandomElement(Stage.Random), freeTrucks.GetRandomElement(Stage.Random));
+        var (matchBox, matchTruck) = match
+            ?? (_availableBoxes.GetRandomElement(Stage.Random), freeTrucks.GetRandomElement(Stage.Random));
         var area = GetMinMaxPos();
         var boxAnchors = GetRandomAnchorOrder(matchBox);
         foreach (var box in _availableBoxes)

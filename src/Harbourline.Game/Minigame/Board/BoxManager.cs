@@ -14,7 +14,8 @@ public sealed partial class BoxManager(IReadOnlyList<BoxLane> boxLanes, TruckMan
 
     public IReadOnlyList<BoxLane> BoxLanes => boxLanes;
 
-    public void Construct(InputManager input, IConfigProvider configs) => (_input, _inputConfig) = (input, configs.GetConfig<InputConfig>());
+    public void Construct(InputManager input, IConfigProvider configs) =>
+        (_input, _inputConfig) = (input, configs.GetConfig<InputConfig>());
 
     public void AddBox(Box box) => _availableBoxes.Add(box);
 

@@ -5,7 +5,8 @@ using Harbourline.Engine.Rendering;
 namespace Harbourline.Minigame.Board;
 
 /// <summary>Lets the pointer pick a front box up, drag it and drop it on a truck of its colour.</summary>
-public sealed class InputManager(Camera camera, BoxManager boxes, TruckManager trucks, HapticsSource hapticsPickup, HapticsSource hapticsDrop)
+public sealed class InputManager(
+    Camera camera, BoxManager boxes, TruckManager trucks, HapticsSource hapticsPickup, HapticsSource hapticsDrop)
     : Component
 {
     /// <summary>Whether the pointer is read at all.</summary>

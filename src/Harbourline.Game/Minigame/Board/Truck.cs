@@ -5,7 +5,8 @@ namespace Harbourline.Minigame.Board;
 
 /// <param name="looks">One mesh for each colour, in the order of the boxes'.</param>
 /// <param name="bed">Where a delivered box sits.</param>
-public sealed class Truck(IReadOnlyList<Mesh> looks, MeshRenderer mesh, Node highlight, Node bed, Suspension suspension) : Component
+public sealed class Truck(IReadOnlyList<Mesh> looks, MeshRenderer mesh, Node highlight, Node bed, Suspension suspension)
+    : Component
 {
     public readonly Node boxAnchor = bed;
     public TruckLane? Lane;

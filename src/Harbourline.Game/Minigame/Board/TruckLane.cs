@@ -30,7 +30,8 @@ public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckT
 
     public bool IsDeparting => _departure is not null;
 
-    public void Construct(TruckManager truckManager, Particles particles) => (_truckManager, _particles) = (truckManager, particles);
+    public void Construct(TruckManager truckManager, Particles particles) =>
+        (_truckManager, _particles) = (truckManager, particles);
 
     public void Init(int columns)
     {
@@ -78,7 +79,8 @@ public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckT
 
     public Truck GetCenterTruck() => _trucks[_trucks.Count / 2];
 
-    public void PlayTruckLeftParticle() => _particles.Confetti(_truckAnchors[0].Position + new Vector3(4, 3, 0), score?.ComboOf(_laneIndex) ?? 0);
+    public void PlayTruckLeftParticle() =>
+        _particles.Confetti(_truckAnchors[0].Position + new Vector3(4, 3, 0), score?.ComboOf(_laneIndex) ?? 0);
 
     public void TogglePause() => _departure?.TogglePause();
 
@@ -91,7 +93,8 @@ public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckT
 
     private void Leave(Truck truck)
     {
-        _departure = new Sequence().Append(truck.Node.MoveTo(truck.Node.Position + Vector3.UnitX * _truckDistance, _truckMoveSpeed));
+        _departure = new Sequence()
+            .Append(truck.Node.MoveTo(truck.Node.Position + Vector3.UnitX * _truckDistance, _truckMoveSpeed));
         foreach (var (waiting, anchor) in _trucks.Skip(1).Zip(_truckAnchors))
             waiting.Node.Reparent(anchor);
         AddTruck(_truckAnchors[^1]).Node.LocalPosition = -Vector3.UnitX * _truckDistance;

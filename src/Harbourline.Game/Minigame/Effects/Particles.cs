@@ -2,7 +2,9 @@ using Harbourline.Engine.Rendering;
 
 namespace Harbourline.Minigame.Effects;
 
-/// <summary>The dust and confetti of the yard. A particle's whole flight follows from its birth, so nothing is simulated.</summary>
+/// <summary>
+/// The dust and confetti of the yard. A particle's whole flight follows from its birth, so nothing is simulated.
+/// </summary>
 public sealed class Particles(IReadOnlyList<Color> confettiColors) : Drawable
 {
     // Successive particles are turned by this angle, which scatters them without drawing on the game's random source.
@@ -20,7 +22,8 @@ public sealed class Particles(IReadOnlyList<Color> confettiColors) : Drawable
     public void Puff(Vector3 position, float size)
     {
         var drift = NextDirection();
-        _particles.Add(new(PuffMesh, Dust, position + drift * 0.4f, drift + Vector3.UnitY * 2.2f, 0, size * Variation(), 0.4f, Clock.Time));
+        _particles.Add(new(PuffMesh, Dust, position + drift * 0.4f, drift + Vector3.UnitY * 2.2f, 0, size * Variation(), 0.4f,
+            Clock.Time));
     }
 
     public void DustRing(Vector3 centre)
@@ -28,7 +31,8 @@ public sealed class Particles(IReadOnlyList<Color> confettiColors) : Drawable
         for (var i = 0; i < PuffsInRing; i++)
         {
             var outward = NextDirection();
-            _particles.Add(new(PuffMesh, Dust, centre + outward * 2.2f, outward * 3 + Vector3.UnitY, 0, Variation(), 0.45f, Clock.Time));
+            _particles.Add(
+                new(PuffMesh, Dust, centre + outward * 2.2f, outward * 3 + Vector3.UnitY, 0, Variation(), 0.45f, Clock.Time));
         }
     }
 

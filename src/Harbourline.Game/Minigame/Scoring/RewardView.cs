@@ -7,7 +7,8 @@ namespace Harbourline.Minigame.Scoring;
 
 /// <param name="Stars">One for each row of the buff table.</param>
 /// <param name="Goal">The score that the next row asks for.</param>
-public sealed record RewardWidgets(Label Score, IReadOnlyList<Image> Stars, Graphic Progress, Label Goal, Label Message, Label Currency);
+public sealed record RewardWidgets(
+    Label Score, IReadOnlyList<Image> Stars, Graphic Progress, Label Goal, Label Message, Label Currency);
 
 /// <summary>A score, the reward that it has earned, and how far it is to the next.</summary>
 public sealed class RewardView(RewardWidgets widgets) : Component
@@ -21,9 +22,13 @@ public sealed class RewardView(RewardWidgets widgets) : Component
     {
         widgets.Score.Text = $"{score}";
         widgets.Currency.Text = $"+{reward.currency}";
-        widgets.Message.SetText(_localisation, _localisation.Get(reward.message, reward.buffPercent * 100, reward.duration / 60));
-        widgets.Goal.SetText(_localisation, next is null ? _localisation.Get("TARVEX_TOP_REWARD") : _localisation.Get("TARVEX_NEXT_STAR", next.scoreThreshold));
-        widgets.Progress.FillAmount = next is null ? 1 : Interpolation.InverseLerp(reward.scoreThreshold, next.scoreThreshold, score);
+        widgets.Message.SetText(
+            _localisation, _localisation.Get(reward.message, reward.buffPercent * 100, reward.duration / 60));
+        widgets.Goal.SetText(_localisation, next is null
+            ? _localisation.Get("TARVEX_TOP_REWARD")
+            : _localisation.Get("TARVEX_NEXT_STAR", next.scoreThreshold));
+        widgets.Progress.FillAmount =
+            next is null ? 1 : Interpolation.InverseLerp(reward.scoreThreshold, next.scoreThreshold, score);
         foreach (var (index, star) in widgets.Stars.Index())
             star.Color = index <= level ? Theme.Gold : Theme.Mist;
 

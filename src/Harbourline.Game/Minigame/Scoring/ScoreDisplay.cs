@@ -6,7 +6,8 @@ namespace Harbourline.Minigame.Scoring;
 
 /// <summary>Owns a game's score, and shows it with the reward that it has reached and a pop-up for each departure.</summary>
 /// <param name="laneLabels">One for each truck lane.</param>
-public sealed class ScoreDisplay(TruckManager truckManager, IReadOnlyList<RewardView> views, IReadOnlyList<Label> laneLabels) : Component
+public sealed class ScoreDisplay(TruckManager truckManager, IReadOnlyList<RewardView> views, IReadOnlyList<Label> laneLabels)
+    : Component
 {
     private const float PopUpRise = 70;
 
@@ -24,7 +25,8 @@ public sealed class ScoreDisplay(TruckManager truckManager, IReadOnlyList<Reward
     public int GetBuffLevel() => _buffLevel;
 
     /// <summary>The highest row of the buff table that a score reaches.</summary>
-    public int DetermineGainedBuff(int score) => Enumerable.Range(0, RowCount).LastOrDefault(level => Row(level).scoreThreshold <= score);
+    public int DetermineGainedBuff(int score) =>
+        Enumerable.Range(0, RowCount).LastOrDefault(level => Row(level).scoreThreshold <= score);
 
     /// <summary>Stops the counting, and gives the final score.</summary>
     public int GameOver()
@@ -47,7 +49,8 @@ public sealed class ScoreDisplay(TruckManager truckManager, IReadOnlyList<Reward
     }
 
     private static void ResetText(Label label, int increase) =>
-        (label.Active, label.Text, label.Alpha, label.Offset, label.LocalScale) = (true, $"+{increase}", 1, Vector2.Zero, Vector3.Zero);
+        (label.Active, label.Text, label.Alpha, label.Offset, label.LocalScale) =
+            (true, $"+{increase}", 1, Vector2.Zero, Vector3.Zero);
 
     private static Sequence ShowScoreGain(Label label, int increase) => new Sequence()
         .Append(label.ScaleTo(Math.Clamp(0.6f + 0.05f * increase, 0.6f, 1.25f), 0.125f))

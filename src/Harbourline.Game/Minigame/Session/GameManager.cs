@@ -4,12 +4,13 @@ using Harbourline.Minigame.Scoring;
 namespace Harbourline.Minigame.Session;
 
 /// <summary>What runs on the screen during a game, and has to stop when it is paused.</summary>
-public sealed record GameplayDisplays(Onboarding Onboarding, StartCountdownDisplay Countdown, TimerDisplay Timer, ScoreDisplay Score);
+public sealed record GameplayDisplays(
+    Onboarding Onboarding, StartCountdownDisplay Countdown, TimerDisplay Timer, ScoreDisplay Score);
 
 /// <summary>Leads one game from its opening, through the countdown or the first-game hint, to its end.</summary>
 public sealed class GameManager(
-    Widget gameplayScreen, GameplayDisplays displays, Progression progression, BoxManager boxManager, InputManager input, UIManager ui)
-    : Component
+    Widget gameplayScreen, GameplayDisplays displays, Progression progression, BoxManager boxManager, InputManager input,
+    UIManager ui) : Component
 {
     private const float StartDelay = 2;
 

@@ -5,7 +5,8 @@ namespace Harbourline.Minigame.Session;
 
 public sealed record PauseWidgets(Widget Screen, Button Pause, Button Continue, Button Retry, Button WorldMap);
 
-public sealed class PauseManager(PauseWidgets widgets, GameplayDisplays displays, BoxManager boxes, TruckManager trucks, InputManager input)
+public sealed class PauseManager(
+    PauseWidgets widgets, GameplayDisplays displays, BoxManager boxes, TruckManager trucks, InputManager input)
     : Component
 {
     public void Pause()

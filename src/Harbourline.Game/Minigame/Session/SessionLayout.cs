@@ -16,8 +16,10 @@ internal static class SessionLayout
             .As(out var banner).With(new TitleBanner(banner));
 
     public static Widget Clock(Kit kit, out TimerDisplay display) =>
-        new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 6), Shadow = Theme.CardShadow }.Padded(26, 0).Sized(height: 104)
-            .Holding(kit.Row(10, kit.Picture("icons/clock", 68), kit.Text(null, 60, Color.White).Sized(170, 90).Named("Time").As(out var time)))
+        new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 6), Shadow = Theme.CardShadow }.Padded(26, 0)
+            .Sized(height: 104)
+            .Holding(kit.Row(10, kit.Picture("icons/clock", 68),
+                kit.Text(null, 60, Color.White).Sized(170, 90).Named("Time").As(out var time)))
             .As(out var plate).Set(it => it.Pivot = Anchor.Centre).With(new TimerDisplay(time, plate), out display);
 
     public static Widget Countdown(Kit kit, out StartCountdownDisplay display) =>
@@ -60,7 +62,8 @@ internal static class SessionLayout
                 result,
                 kit.Row(Theme.Gap,
                     kit.SecondaryButton("TARVEX_RETRY", "glyphs/retry").Named("Restart").Growing(2).As(out var restart),
-                    (end = kit.TextButton(ButtonStyle.Reward, "TARVEX_COLLECT", "glyphs/check").Named("End")).Growing(3)).FillWidth())
+                    (end = kit.TextButton(ButtonStyle.Reward, "TARVEX_COLLECT", "glyphs/check").Named("End"))
+                        .Growing(3)).FillWidth())
             .At(Anchor.Centre, 0, -30)
             .With(new RestartTarvex(restart));
 

@@ -4,7 +4,9 @@ using static Harbourline.Minigame.Yard.YardPlan;
 
 namespace Harbourline.Minigame.Yard;
 
-/// <summary>Stands as close as shows the whole board, whatever its width and the window's, after swinging out from the doors.</summary>
+/// <summary>
+/// Stands as close as shows the whole board, whatever its width and the window's, after swinging out from the doors.
+/// </summary>
 public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
 {
     private const float Pitch = 54;
@@ -24,7 +26,8 @@ public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
 
     protected override void LateUpdate()
     {
-        var distance = Math.Max(DistanceToShow(new(_halfWidth, 0, RoadSouth - 4.5f)), DistanceToShow(new(0, WallHeight + 3.5f, WallZ)));
+        var distance =
+            Math.Max(DistanceToShow(new(_halfWidth, 0, RoadSouth - 4.5f)), DistanceToShow(new(0, WallHeight + 3.5f, WallZ)));
         Node.LocalRotation = Rotations.Euler(Pitch - 12 * _opening, -10 * _opening);
         Node.LocalPosition = Vector3.Lerp(Focus, OpeningFocus, _opening) - Node.Forward * distance * (1 - 0.5f * _opening);
     }

@@ -4,7 +4,9 @@ using static Harbourline.Minigame.Yard.YardPlan;
 
 namespace Harbourline.Minigame.Yard;
 
-/// <summary>Everything flat: the road, the paved apron, the verge and the dock. Its areas tile, so each pixel is painted once.</summary>
+/// <summary>
+/// Everything flat: the road, the paved apron, the verge and the dock. Its areas tile, so each pixel is painted once.
+/// </summary>
 internal static class GroundModel
 {
     public const float Reach = 96;
@@ -40,7 +42,8 @@ internal static class GroundModel
         for (var x = -Reach; x < Reach; x += 3)
         {
             var color = x % 6 == 0 ? Paper : Mist;
-            mesh.Box(new(x, 0, RoadNorth + 0.3f), new(3, 0.3f, 0.6f), color).Box(new(x, 0, RoadSouth - 0.3f), new(3, 0.3f, 0.6f), color);
+            mesh.Box(new(x, 0, RoadNorth + 0.3f), new(3, 0.3f, 0.6f), color)
+                .Box(new(x, 0, RoadSouth - 0.3f), new(3, 0.3f, 0.6f), color);
         }
 
         return mesh;
@@ -50,14 +53,16 @@ internal static class GroundModel
     {
         var color = Asphalt.Lighter(0.6f);
         mesh.Patch(centre - Vector3.UnitX, new(2.8f, 0.7f), color)
-            .Face(color, centre + new Vector3(0.4f, 0, -1.2f), centre + new Vector3(0.4f, 0, 1.2f), centre + new Vector3(2.4f, 0, 0));
+            .Face(color, centre + new Vector3(0.4f, 0, -1.2f), centre + new Vector3(0.4f, 0, 1.2f),
+                centre + new Vector3(2.4f, 0, 0));
     }
 
     private static MeshBuilder Apron(this MeshBuilder mesh)
     {
         for (var (x, column) = (-Reach, 0); x < Reach; x += Slab, column++)
         {
-            mesh.Area(new(x, RoadNorth), new(x + Slab, QuayZ), Shade(column, -1)).Area(new(x, Pavement), new(x + Slab, RoadSouth), Shade(column, 0));
+            mesh.Area(new(x, RoadNorth), new(x + Slab, QuayZ), Shade(column, -1))
+                .Area(new(x, Pavement), new(x + Slab, RoadSouth), Shade(column, 0));
             for (var (z, row) = (QuayZ, 0); x < QuayX && z < North; z += Slab, row++)
                 mesh.Area(new(x, z), new(x + Slab, z + Slab), Shade(column, row));
         }

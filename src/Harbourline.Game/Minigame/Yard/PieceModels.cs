@@ -13,7 +13,8 @@ internal static class PieceModels
     {
         const float Half = BoxSize / 2;
         var color = Cargo[colorIndex];
-        var mesh = new MeshBuilder().Push(Vector3.Zero, scale: scale).BevelledBox(Vector3.Zero, new(BoxSize), 0.3f, color.Lighter(0.12f));
+        var mesh = new MeshBuilder().Push(Vector3.Zero, scale: scale)
+            .BevelledBox(Vector3.Zero, new(BoxSize), 0.3f, color.Lighter(0.12f));
         Panel(yaw: 0, pitch: 0);
         for (var side = 0; side < 4; side++)
             Panel(side * 90, pitch: -90);
@@ -60,7 +61,7 @@ internal static class PieceModels
         .Face(Color.Parse("#E4FFE9"), Rounded(new(5.2f, 3.25f), radius: 1, y: 0.15f))
         .Build();
 
-    private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int colorIndex, Color ink) => colorIndex switch
+    private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int kind, Color ink) => kind switch
     {
         0 => mesh.Disc(centre, size, ink, sides: 16),
         1 => mesh.Push(centre - Vector3.UnitZ * size * 0.3f, yaw: 180).Disc(Vector3.Zero, size * 1.3f, ink, sides: 3).Pop(),

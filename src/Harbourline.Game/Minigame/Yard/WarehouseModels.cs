@@ -15,10 +15,10 @@ internal static class WarehouseModels
     public static Mesh Warehouse()
     {
         var mesh = new MeshBuilder()
-            .Box(new(0, 0, WallZ + Depth / 2), new(Width, WallHeight, Depth), Paper)
+            .Box(new(0, 0, WallZ + Depth / 2), new(Width, WallHeight, Depth), Cream)
             .Box(new(0, 0, WallZ + Depth / 2), new(Width + 0.1f, 1.6f, Depth + 0.1f), Steel);
         for (var x = -Width / 2 + 1; x < Width / 2; x += 1.5f)
-            mesh.Plate(new(x, 1.6f, WallZ - 0.02f), new(0.15f, WallHeight - 1.6f), Mist.Lighter(0.3f));
+            mesh.Plate(new(x, 1.6f, WallZ - 0.02f), new(0.15f, WallHeight - 1.6f), Cream.Darker(0.08f));
         foreach (var x in BoxLaneXs)
             mesh.Push(new Vector3(x, 0, WallZ)).Door().RoofBay().Pop().Push(Vector3.UnitX * x).Conveyor().Pop();
         foreach (var x in (float[])[-17.4f, 17.4f])
@@ -27,7 +27,8 @@ internal static class WarehouseModels
                 .Box(new(x * 0.97f, 4, WallZ), new(2.8f, 2.8f, 0.3f), Steel)
                 .Plate(new(x * 0.97f, 4.3f, WallZ - 0.18f), new(2.2f, 2.2f), Glass);
             for (var z = WallZ + 4; z < WallZ + Depth; z += 7)
-                mesh.Box(new(x, WallHeight + 0.5f, z), new(2.4f, 1, 2.4f), Paper).Disc(new(x, WallHeight + 1.53f, z), 0.9f, Steel, 10);
+                mesh.Box(new(x, WallHeight + 0.5f, z), new(2.4f, 1, 2.4f), Paper)
+                    .Disc(new(x, WallHeight + 1.53f, z), 0.9f, Steel, 10);
         }
 
         return mesh.Build();
@@ -60,14 +61,15 @@ internal static class WarehouseModels
     {
         const float Rise = 2.2f;
         const float Half = TruckStep / 2;
-        mesh.TaperedBox(new(0, WallHeight, Depth / 2), new(TruckStep, Rise, Depth), new(0, Depth), Paper)
+        mesh.TaperedBox(new(0, WallHeight, Depth / 2), new(TruckStep, Rise, Depth), new(0, Depth), Cream)
             .Push(new(0, WallHeight - 0.1f, -0.05f), pitch: -90)
             .Disc(Vector3.Zero, 1, Steel, sides: 12)
             .Disc(Vector3.UnitY * 0.03f, 0.72f, Glass, sides: 12)
             .Pop();
         foreach (var side in (int[])[-1, 1])
         {
-            mesh.Push(new(side * Half / 2, WallHeight + Rise / 2, Depth / 2), roll: -side * float.RadiansToDegrees(MathF.Atan(Rise / Half)))
+            mesh.Push(new(side * Half / 2, WallHeight + Rise / 2, Depth / 2),
+                roll: -side * float.RadiansToDegrees(MathF.Atan(Rise / Half)))
                 .Box(Vector3.Zero, new(Half * 1.12f, 0.35f, Depth + 1.2f), Teal);
             for (var z = -Depth / 2 + 0.6f; z < Depth / 2; z += 1.6f)
                 mesh.Patch(new(0, 0.38f, z), new(Half * 1.1f, 0.18f), Teal.Lighter(0.22f));

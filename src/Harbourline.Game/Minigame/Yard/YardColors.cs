@@ -1,6 +1,8 @@
 namespace Harbourline.Minigame.Yard;
 
-/// <summary>Pure red, yellow and blue are kept for the crates and trucks, so that the scenery never competes with them.</summary>
+/// <summary>
+/// Pure red, yellow and blue are kept for the crates and trucks, so that the scenery never competes with them.
+/// </summary>
 internal static class YardColors
 {
     public static readonly Color Red = Color.Parse("#E5344F");
@@ -11,6 +13,7 @@ internal static class YardColors
     public static readonly Color Steel = Color.Parse("#5186A6");
     public static readonly Color Mist = Color.Parse("#BDCFD9");
     public static readonly Color Paper = Color.Parse("#F5F9FC");
+    public static readonly Color Cream = Color.Parse("#FFF3DA");
     public static readonly Color Glass = Color.Parse("#BFE8F9");
     public static readonly Color Teal = Color.Parse("#14B0B8");
     public static readonly Color Orange = Color.Parse("#F5913D");

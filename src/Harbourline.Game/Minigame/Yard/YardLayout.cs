@@ -10,7 +10,8 @@ namespace Harbourline.Minigame.Yard;
 
 /// <summary>The 3-D half of the minigame, with the parts of it that its screens work on.</summary>
 /// <param name="RowFronts">The front place of each truck lane.</param>
-internal sealed record Depot(Node Root, BoxManager Boxes, TruckManager Trucks, InputManager Input, IReadOnlyList<Node> RowFronts);
+internal sealed record Depot(
+    Node Root, BoxManager Boxes, TruckManager Trucks, InputManager Input, IReadOnlyList<Node> RowFronts);
 
 internal static class YardLayout
 {
@@ -30,13 +31,14 @@ internal static class YardLayout
         var trucks = new TruckManager(truckLanes);
         var boxes = new BoxManager(boxLanes, trucks);
         var camera = new Camera { FieldOfView = 28, Near = 10, Far = 400, Background = YardColors.Paving, Lighting = Noon };
-        var (pickUp, drop) = (new HapticsSource(HapticEventType.TARVEX_PICK_UP), new HapticsSource(HapticEventType.TARVEX_DROP_BOX));
+        var (pickUp, drop) =
+            (new HapticsSource(HapticEventType.TARVEX_PICK_UP), new HapticsSource(HapticEventType.TARVEX_DROP_BOX));
         var input = new InputManager(camera, boxes, trucks, pickUp, drop);
         var particles = new Particles(YardColors.Confetti);
         scene.Bindings.BindValue(boxes).BindValue(trucks).BindValue(input).BindValue(particles);
 
         var root = new Node("Yard")
-            .With(trucks, boxes, input, pickUp, drop, particles, new DepotSounds(input, boxes, trucks))
+            .With(trucks, boxes, input, pickUp, drop, particles, new DepotFeedback(input, boxes, trucks))
             .Holding(new Node("Camera").With(camera, new DepotCamera(camera, trucks)), YardScenery.Build(content))
             .Holding(boxLanes.Select(lane => lane.Node))
             .Holding(truckLanes.Select(lane => lane.Node));
@@ -62,7 +64,8 @@ internal static class YardLayout
     }
 
     private static Box NewBox(Mesh[] looks) => new Node("Box")
-        .Holding(new Node { LocalScale = new(Box.MeshScale) }.With(new MeshRenderer(looks[0]) { ShadowHeight = ShadowHeight }, out var mesh))
+        .Holding(new Node { LocalScale = new(Box.MeshScale) }.With(new MeshRenderer(looks[0]) { ShadowHeight = ShadowHeight },
+            out var mesh))
         .With(new DustTrail(spacing: 2.4f, size: 1.1f), out var trail)
         .AddComponent(new Box(looks, mesh, trail));
 

@@ -1,6 +1,8 @@
 namespace Harbourline.Minigame.Yard;
 
-/// <summary>The measures that the board, its scenery and its camera share. Boxes come from the north; trucks drive east.</summary>
+/// <summary>
+/// The measures that the board, its scenery and its camera share. Boxes come from the north; trucks drive east.
+/// </summary>
 internal static class YardPlan
 {
     /// <summary>Shadows lie just above the paint on the ground.</summary>
@@ -23,5 +25,6 @@ internal static class YardPlan
     public const float WallHeight = 10;
 
     public static IReadOnlyList<float> BoxLaneXs { get; } = [-TruckStep, 0, TruckStep];
-    public static IReadOnlyList<float> TruckLaneZs { get; } = [.. Enumerable.Range(0, 3).Select(row => RoadNorth - (row + 0.5f) * RowStep)];
+    public static IReadOnlyList<float> TruckLaneZs { get; } =
+        [.. Enumerable.Range(0, 3).Select(row => RoadNorth - (row + 0.5f) * RowStep)];
 }

@@ -155,9 +155,22 @@ internal static class YardProps
             .Cylinder(new(0, 6.8f, 7.6f), 0.7f, 1.4f, Teal)
             .Cylinder(new(0, 2.4f, -7.5f), 0.14f, 3, Paper, sides: 5)
             .Pop();
+
+        public MeshBuilder Dinghy(Vector3 foot) => mesh.Push(foot, yaw: -70, scale: 0.36f)
+            .Prism(Hull(1), 0, 2.4f, Paper)
+            .Prism(Hull(0.8f), 2.4f, 2.5f, Wood)
+            .Cylinder(new(0, 2.4f, -2), 0.3f, 19, Wood.Darker(0.3f), sides: 5)
+            .Face(Paper, new(0, 4.5f, -1.5f), new(0, 21, -1.8f), new(0, 4.5f, 9))
+            .Face(Paper, new(0, 4.5f, 9), new(0, 21, -1.8f), new(0, 4.5f, -1.5f))
+            .Face(Orange, new(0, 3.5f, -10), new(0, 19, -2.4f), new(0, 4, -2.6f))
+            .Face(Orange, new(0, 4, -2.6f), new(0, 19, -2.4f), new(0, 3.5f, -10))
+            .Pop();
     }
 
-    private static Vector2[] Hull(float scale) =>
-        [.. new Vector2[] { new(0, -11), new(-2.4f, -8.4f), new(-3.4f, -5), new(-3.4f, 9), new(-2.4f, 10), new(2.4f, 10), new(3.4f, 9),
-            new(3.4f, -5), new(2.4f, -8.4f) }.Select(point => point * scale)];
+    private static Vector2[] Hull(float scale)
+    {
+        Vector2[] side = [new(2.4f, -8.4f), new(3.4f, -5), new(3.4f, 9), new(2.4f, 10)];
+        Vector2[] outline = [new(0, -11), .. side, .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })];
+        return [.. outline.Select(point => point * scale)];
+    }
 }

@@ -6,7 +6,9 @@ using static Harbourline.Minigame.Yard.YardPlan;
 
 namespace Harbourline.Minigame.Yard;
 
-/// <summary>All that is only to look at: the container park to the west, the dock to the east and the verge to the south.</summary>
+/// <summary>
+/// All that is only to look at: the container park to the west, the dock to the east and the verge to the south.
+/// </summary>
 internal static class YardScenery
 {
     public static Node Build(ContentStore content)
@@ -17,9 +19,13 @@ internal static class YardScenery
             Solid("container-park", ContainerPark),
             Solid("quay", Quay),
             Solid("verge", Verge),
-            Solid("forklift", () => new MeshBuilder().Forklift(new(-28, 0, 5.4f)).Build()).With(new Sway(new(3.5f, 0, 0), period: 9)),
-            Solid("coaster", () => new MeshBuilder().Coaster(new(QuayX + 5.2f, WaterLevel - 0.3f, QuayZ + 13.5f)).Build(), WaterLevel + 0.1f)
+            Solid("forklift", () => new MeshBuilder().Forklift(new(-28, 0, 5.4f)).Build())
+                .With(new Sway(new(3.5f, 0, 0), period: 9)),
+            Solid("coaster", () => new MeshBuilder().Coaster(new(QuayX + 5.2f, WaterLevel - 0.3f, QuayZ + 13.5f)).Build(),
+                WaterLevel + 0.1f)
                 .With(new Sway(new(0, 0.2f, 0.15f), period: 4)),
+            Solid("dinghy", () => new MeshBuilder().Dinghy(new(54, WaterLevel - 0.1f, 15)).Build(), WaterLevel + 0.1f)
+                .With(new Sway(new(1.5f, 0.1f, 0), period: 11)),
             new Node().With(new MeshRenderer(Model("ripples", Ripples)), new Sway(new(0.7f, 0, 0.2f), period: 5)));
 
         Mesh Model(string name, Func<Mesh> make) => content.Get($"depot/{name}", _ => make());
@@ -39,7 +45,8 @@ internal static class YardScenery
                 var foot = new Vector3(-28 - column * 10.2f, 0, 11.5f + row * 4.4f + row / 3 * 3.5f);
                 var height = row == 0 ? 1 : 1 + (column + row * row) % 3 % 2;
                 for (var level = 0; level < height; level++)
-                    mesh.Container(foot + Vector3.UnitY * level * YardProps.ContainerHeight, colors[(column * 2 + row * 3 + level * 5) % 7]);
+                    mesh.Container(foot + Vector3.UnitY * level * YardProps.ContainerHeight,
+                        colors[(column * 2 + row * 3 + level * 5) % 7]);
             }
         }
 
@@ -61,18 +68,19 @@ internal static class YardScenery
             .Box(new(25.6f, 0, 33), new(7.6f, 0.35f, 52), Paper).Patch(new(25.6f, 0.38f, 33), new(6.8f, 51.2f), Grass);
         for (var i = 0; i < 7; i++)
         {
-            var z = 10 + i * 6.5f;
-            mesh.Palm(new(25.4f + (i % 2 * 2 - 1) * 1.2f, 0.3f, z), 0.9f + i % 3 * 0.12f, i * 110).Bush(new(25.6f - (i % 2 * 2 - 1) * 1.7f, 0.3f, z - 1), 1);
+            var (side, z) = (i % 2 * 2 - 1, 10 + i * 6.5f);
+            mesh.Palm(new(25.4f + side * 1.2f, 0.3f, z), 0.9f + i % 3 * 0.12f, i * 110)
+                .Bush(new(25.6f - side * 1.7f, 0.3f, z - 1), 1);
         }
 
         for (var i = 0; i < 4; i++)
             mesh.Barrel(new(38 + i * 1.8f + i / 2 * 5, 0, 4.4f), i % 3 == 0 ? Ice : Teal);
-        foreach (var buoy in (Vector3[])[new(46, WaterLevel, 13), new(55, WaterLevel, 22), new(49, WaterLevel, 31)])
+        foreach (var buoy in (Vector3[])[new(46, WaterLevel, 13), new(63, WaterLevel, 24), new(49, WaterLevel, 29)])
             mesh.Cylinder(buoy, 0.9f, 0.5f, Paper).Cone(buoy, 0.6f, 2.2f, Orange, topRadius: 0.15f);
         return mesh.Build();
     }
 
-    // The trees stand well back from the road, so that they never hide a truck.
+    // The trees keep to the sides, so that they never hide a waiting truck.
     private static Mesh Verge()
     {
         var mesh = new MeshBuilder();
@@ -81,9 +89,10 @@ internal static class YardScenery
             var (x, wobble) = (i * 4.6f, MathF.Sin(i * 12.9f));
             mesh.Bush(new(x + wobble, 0, RoadSouth - 3.9f + wobble * 0.3f), 0.9f + wobble * 0.2f);
             for (var petal = 0; petal < 3; petal++)
-                mesh.Disc(new(x + 2.2f + petal * 0.5f, 0.1f, RoadSouth - 4.8f + petal % 2 * 0.7f - wobble), 0.2f, petal == 1 ? Orange : Paper, 5);
-            if (i % 2 == 0)
-                mesh.Tree(new(x + wobble * 2, 0, RoadSouth - 10 + wobble * 1.2f), 0.95f + wobble * 0.15f, i * 70);
+                mesh.Disc(new(x + 2.2f + petal * 0.5f, 0.1f, RoadSouth - 4.8f + petal % 2 * 0.7f - wobble), 0.2f,
+                    petal == 1 ? Orange : Paper, 5);
+            if (Math.Abs(i) > 5 && Math.Abs(i) % 3 != 2)
+                mesh.Tree(new(x + wobble, 0, RoadSouth - 6.6f + wobble * 0.6f), 0.95f + wobble * 0.15f, i * 70);
         }
 
         return mesh.Build();
@@ -93,7 +102,8 @@ internal static class YardScenery
     {
         var mesh = new MeshBuilder();
         for (var i = 0; i < 90; i++)
-            mesh.Patch(new(QuayX + 4 + i * 7.3f % 40, WaterLevel + 0.04f, QuayZ + 2 + i * 0.55f), new(1.4f + i % 3 * 0.7f, 0.22f), Water.Lighter(0.5f));
+            mesh.Patch(new(QuayX + 4 + i * 7.3f % 40, WaterLevel + 0.04f, QuayZ + 2 + i * 0.55f),
+                new(1.4f + i % 3 * 0.7f, 0.22f), Water.Lighter(0.5f));
         return mesh.Build();
     }
 }

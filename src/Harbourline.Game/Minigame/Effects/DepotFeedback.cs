@@ -4,12 +4,13 @@ using Harbourline.Minigame.Board;
 
 namespace Harbourline.Minigame.Effects;
 
-/// <summary>Lets what happens on the board be heard, and its departures and reshuffles be felt.</summary>
-public sealed class DepotSounds(InputManager input, BoxManager boxes, TruckManager trucks) : Component
+/// <summary>Gives the events of the board the sounds, vibrations and dust that its pieces do not make themselves.</summary>
+public sealed class DepotFeedback(InputManager input, BoxManager boxes, TruckManager trucks) : Component
 {
-    public void Construct(IAudioService audio, IHapticsService haptics)
+    public void Construct(IAudioService audio, IHapticsService haptics, Particles particles)
     {
         input.BoxDragged += () => audio.PlayAudio(AudioClipTriggerType.TARVEX_PICK_UP);
+        input.BoxDragged += () => particles.DustRing(input.Box!.Node.Position);
         input.BoxDelivered += () => audio.PlayAudio(AudioClipTriggerType.TARVEX_DROP_BOX);
         boxes.ShuffleStarted += () => Announce(AudioClipTriggerType.TARVEX_SHUFFLE, HapticEventType.TARVEX_SHUFFLE);
         foreach (var lane in trucks.truckLanes)
