@@ -48,7 +48,7 @@ internal static class YardLayout
     private static BoxLane BoxLaneAt(float x, ContentStore content)
     {
         var anchors = Anchors(BoxesPerLane, place => new(0, BeltHeight, FrontBoxZ + place * BoxStep));
-        var slats = new Node().With(new MeshRenderer(content.Get("depot/slats", _ => WarehouseModels.Slats())));
+        var slats = new Node().With(new MeshRenderer(content.Get("depot-slats", _ => WarehouseModels.Slats())));
         var looks = Looks(content, "crate", color => PieceModels.Crate(color, 1 / Box.MeshScale));
         return new Node("BoxLane") { LocalPosition = new(x, 0, 0) }.Holding([.. anchors, slats])
             .AddComponent(new BoxLane(anchors, () => NewBox(looks), new Belt(slats, BoxStep, SlatSpacing)));
@@ -58,7 +58,7 @@ internal static class YardLayout
     {
         var anchors = Anchors(MostColumns, place => new(-place * TruckStep, 0, 0));
         var looks = Looks(content, "truck", PieceModels.Truck);
-        var bay = content.Get("depot/drop-bay", _ => PieceModels.DropBay());
+        var bay = content.Get("depot-drop-bay", _ => PieceModels.DropBay());
         return new Node("TruckLane") { LocalPosition = new(0, 0, z) }.Holding(anchors)
             .AddComponent(new TruckLane(anchors, () => NewTruck(looks, bay)));
     }
@@ -82,5 +82,5 @@ internal static class YardLayout
         [.. Enumerable.Range(0, count).Select(place => new Node { LocalPosition = position(place) })];
 
     private static Mesh[] Looks(ContentStore content, string name, Func<int, Mesh> make) =>
-        content.Get($"depot/{name}", _ => Enumerable.Range(0, TruckManager.ColorCount).Select(make).ToArray());
+        content.Get($"depot-{name}", _ => Enumerable.Range(0, TruckManager.ColorCount).Select(make).ToArray());
 }

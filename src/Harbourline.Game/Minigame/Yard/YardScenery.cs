@@ -28,7 +28,7 @@ internal static class YardScenery
                 .With(new Sway(new(1.5f, 0.1f, 0), period: 11)),
             new Node().With(new MeshRenderer(Model("ripples", Ripples)), new Sway(new(0.7f, 0, 0.2f), period: 5)));
 
-        Mesh Model(string name, Func<Mesh> make) => content.Get($"depot/{name}", _ => make());
+        Mesh Model(string name, Func<Mesh> make) => content.Get($"depot-{name}", _ => make());
 
         Node Solid(string name, Func<Mesh> make, float ground = ShadowHeight) =>
             new Node(name).With(new MeshRenderer(Model(name, make)) { ShadowHeight = ground });
