@@ -1,3 +1,5 @@
+using Harbourline.App.Ui.Theming;
+using Harbourline.Menus.Hud;
 using Harbourline.Minigame;
 
 namespace Harbourline.Composition;
@@ -6,7 +8,8 @@ internal static class MainUIInstaller
 {
     public static Node Install(SceneBuilder scene)
     {
-        scene.Bindings.BindLazy<MiniGameLoader>();
-        return new();
+        var hud = HudLayout.Build(scene.Resolve<Kit>(), out var buffView, out var closeButton);
+        scene.Bindings.BindInstance(buffView).BindInstance(closeButton).BindLazy<MiniGameLoader>();
+        return hud;
     }
 }

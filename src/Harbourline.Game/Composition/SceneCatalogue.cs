@@ -1,5 +1,6 @@
 using Harbourline.App.Ui;
 using Harbourline.Menus.FirstRun;
+using Harbourline.Menus.LevelUp;
 using Harbourline.Menus.Settings;
 using Harbourline.Minigame;
 using Harbourline.Presentation.Cities;
@@ -34,6 +35,7 @@ public static class SceneCatalogue
         Screens.Screen(DeliverCollect, WorldMap, DeliverLayout.Build),
         Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, new Widget())),
         Screens.Screen(OrderRewardUI, WorldMap, OrderRewardLayout.Build),
+        Screens.Screen(SceneNames.LevelUpPopUp, WorldMap, LevelUpLayout.Build),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },
     ];

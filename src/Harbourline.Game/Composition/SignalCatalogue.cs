@@ -5,6 +5,7 @@ using Harbourline.Logistics.Deliveries;
 using Harbourline.Logistics.Transfers;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
+using Harbourline.Menus.Hud;
 using Harbourline.Minigame;
 using Harbourline.Presentation.Transitions;
 using Harbourline.World.Selection;
@@ -49,5 +50,6 @@ internal static class SignalCatalogue
         signals.Declare<ShipStatusChangedSignal>();
         signals.Declare<ShipDockedSignal>();
         signals.Declare<ShipUpgradedSignal>();
+        signals.Declare<MenuViewUpdatedSignal>();
     }
 }

@@ -52,7 +52,7 @@ public class SettingsTests
     {
         using var game = HeadlessGame.OnMap().OpenSettings();
 
-        game.Tap("Reset").Tap("Keep").Tap("Reset").Tap("Erase");
+        game.Tap("Reset").Tap("Keep").OpenSettings().Tap("Reset").Tap("Erase");
         Assert.True(game.Host.Device.HasQuit);
 
         Assert.True(game.Restart().Run(1).Shows("English"));

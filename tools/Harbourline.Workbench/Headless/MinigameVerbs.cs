@@ -1,6 +1,5 @@
 using Harbourline.App.Ui;
 using Harbourline.Engine.Input;
-using Harbourline.Minigame;
 using Harbourline.Minigame.Board;
 using Harbourline.Minigame.Scoring;
 using static Harbourline.Minigame.Progression;
@@ -27,11 +26,7 @@ public static class MinigameVerbs
             game.Stage.Scenes.Find(SceneNames.Tarvex)?.Root.Find<T>()
                 ?? throw new InvalidOperationException("The minigame is not open");
 
-        public HeadlessGame OpenMinigame()
-        {
-            game.Resolve<IMiniGameLoader>().LoadTarvex();
-            return game.RunUntil(() => game.IsInMinigame, 1);
-        }
+        public HeadlessGame OpenMinigame() => game.OpenMenu().Tap("Menu/Minigame").RunUntil(() => game.IsInMinigame, 1);
 
         /// <summary>Runs through the opening and any countdown, until boxes can be picked up.</summary>
         public HeadlessGame AwaitMinigameStart()

@@ -23,7 +23,10 @@ public interface IPlayerProgressionService : ISavable
     int GetExperienceRequirementForNextLevel();
 
     void ApplyNextLevelUp();
+
+    /// <summary>Queues the popup, unless one is already waiting or open: the next can be asked for once that has been applied.</summary>
     void ShowLevelUpPopUp();
+
     void ResetProgress();
 }
 
@@ -38,6 +41,7 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
     private readonly IUiManager _uiManager;
     private readonly SignalBus _signals;
     private int _experience;
+    private bool _isPopUpRequested;
 
     public PlayerProgressionService(IConfigProvider configs, IDataSaver dataSaver, IUiManager uiManager, SignalBus signals)
     {
@@ -82,6 +86,7 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
 
     public void ApplyNextLevelUp()
     {
+        _isPopUpRequested = false;
         if (LevelUpsPendingCount == 0)
             return;
 
@@ -92,8 +97,14 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
         AnnounceLevel();
     }
 
-    public void ShowLevelUpPopUp() =>
+    public void ShowLevelUpPopUp()
+    {
+        if (_isPopUpRequested)
+            return;
+
+        _isPopUpRequested = true;
         _uiManager.QueueShowWindowAfterWindowsClosed(SceneNames.LevelUpPopUp, SceneNames.PopupBlockingScenes, true);
+    }
 
     public void ResetProgress()
     {

@@ -17,6 +17,10 @@ public static class Layers
 
     public const int Fader = 750;
     public const int Dialog = 800;
+
+    /// <summary>A part of the HUD that the dialog in front is about: the wallet while a reward is paid.</summary>
+    public const int LiftedHud = 850;
+
     public const int Dialogue = 900;
     public const int TutorialOverlay = 29000;
     public const int TutorialHighlight = 30000;

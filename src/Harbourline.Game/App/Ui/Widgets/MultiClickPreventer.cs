@@ -1,7 +1,8 @@
 namespace Harbourline.App.Ui.Widgets;
 
 /// <summary>Makes its button deaf for a moment after each tap. The taps in that moment do not fall through to the map either.</summary>
-public sealed class MultiClickPreventer : Component
+/// <param name="guarded">What is made deaf, when that is more than the button: whatever may take its place.</param>
+public sealed class MultiClickPreventer(Widget? guarded = null) : Component
 {
     public const float MultiClickPreventionDuration = 0.3f;
 
@@ -11,8 +12,9 @@ public sealed class MultiClickPreventer : Component
 
     private async Flow PreventMultipleClicks()
     {
-        Button.IsFrozen = true;
+        var target = guarded ?? Button;
+        target.IsFrozen = true;
         await Delay(MultiClickPreventionDuration);
-        Button.IsFrozen = false;
+        target.IsFrozen = false;
     }
 }

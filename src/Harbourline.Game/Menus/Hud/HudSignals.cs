@@ -1,0 +1,3 @@
+namespace Harbourline.Menus.Hud;
+
+public sealed record MenuViewUpdatedSignal(bool windowsAreOpen);

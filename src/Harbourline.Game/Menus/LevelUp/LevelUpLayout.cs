@@ -1,0 +1,30 @@
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+using Harbourline.Menus.Hud;
+
+namespace Harbourline.Menus.LevelUp;
+
+public static class LevelUpLayout
+{
+    public static Node Build(Kit kit) =>
+        kit.Celebration(kit.Title("LEVEL_UP_TITLE"),
+                kit.Row(Theme.WideGap,
+                    kit.Avatar(220, out var avatar).With(new SparkleBurst(260), out var sparkles),
+                    kit.Column(4,
+                        kit.Text(null, 64, Theme.Navy).Named("NewLevel").As(out var big),
+                        kit.Row(Theme.SmallGap,
+                            kit.Pill(Theme.Frost, kit.Strong().Colored(Theme.Steel).Named("From").As(out var from)),
+                            kit.Picture("glyphs/arrow-right", 40).Colored(Theme.Steel),
+                            kit.Pill(Theme.Gold, kit.Strong().Named("To").As(out var to))).Unmirrored())),
+                kit.Well(kit.Row(14).Named("Unlocks").As(out var unlocks)).Padded(16).FillWidth(),
+                kit.PrimaryButton("CONTINUE").AtLeast(width: 420).Named("Continue").As(out var proceed))
+            .Named("LevelUp")
+            .With(new LevelUpPopUp(new(big, to, from, avatar, sparkles, unlocks, proceed), () => Unlock(kit)));
+
+    private static Widget Unlock(Kit kit) =>
+        kit.Card(kit.Column(0,
+                kit.Picture(null, 132).As(out var emblem).Holding(kit.Picture(null, 64).Pinned(Anchor.BottomRight, -10, 22).As(out var icon)),
+                kit.Text(null, 30, Theme.Navy).Wrapping().Sized(height: 76).FillWidth().As(out var name),
+                kit.Pill(Theme.Green, kit.Text(null, Theme.SmallestSize, Color.White).As(out var unlocked))).FillWidth())
+            .Padded(8, 16).Sized(width: 182).With(new UnlockView(icon, emblem, name, unlocked));
+}
