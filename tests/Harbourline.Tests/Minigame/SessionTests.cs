@@ -81,7 +81,8 @@ public class SessionTests
         using var game = HeadlessGame.OnMap(new HeadlessOptions().WithMinigameColumns(3));
         var (completions, coins, mapCamera) = (game.Heard<TarvexCompletedSignal>(), game.Coins, game.Stage.Rendering.MainCamera);
 
-        game.OpenMinigame().OpenMinigame().Run(36).Tap("Restart").Run(8).Tap("Pause").Tap("Retry").Run(3);
+        game.OpenMinigame().Resolve<IMiniGameLoader>().LoadTarvex();
+        game.Run(36).Tap("Restart").Run(8).Tap("Pause").Tap("Retry").Run(3);
         Assert.Single(game.Stage.Scenes.Loaded, scene => scene.Name == SceneNames.Tarvex);
         Assert.Equal(("00:30", "tarvex-theme"), (game.TextOf("Time"), game.Host.Device.Music));
 

@@ -1,5 +1,3 @@
-using Harbourline.App.Ui;
-using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Goods;
 
 namespace Harbourline.Workbench.Headless;
@@ -46,10 +44,6 @@ public static class CityVerbs
             return game;
         }
 
-        public HeadlessGame OpenOrderBook()
-        {
-            game.Resolve<IUiManager>().ShowWindow(SceneNames.OrderAndTaskBook).Forget(game.Stage.Log);
-            return game.RunUntil(() => game.Shows("OrderRows"), 5);
-        }
+        public HeadlessGame OpenOrderBook() => game.Tap("Hud/OrderBook").RunUntil(() => game.Shows("OrderRows"), 5);
     }
 }

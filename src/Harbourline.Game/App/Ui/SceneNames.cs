@@ -38,7 +38,7 @@ public static class SceneNames
     public const string Tarvex = "Tarvex";
 
     /// <summary>These have no cross of their own: the HUD's closes them.</summary>
-    public static IReadOnlyList<string> FramelessWindows { get; } = [PortSelectedUi, CitySelectedUI, SendShipUI];
+    public static IReadOnlyList<string> FramelessWindows { get; } = [PortSelectedUi, SendShipUI];
 
     /// <summary>While one of these is open, the HUD hides its top bar.</summary>
     public static IReadOnlyList<string> ScenesWithoutMainUI { get; } = [SendShipUI, ManageCargo, DeliverCollect];
