@@ -15,15 +15,15 @@ internal static class HarbourLayout
     {
         var harbour = kit.Backdrop(null, out var picture).Holding(
             kit.Group(Glints.Select((place, i) => Glint(kit, place, i * 0.37f))),
-            kit.Group(Gull(kit, 84, 300, 46, 0), Gull(kit, 62, 345, 46, 0.96f), Gull(kit, 70, 215, 58, 0.45f)),
-            Berth(kit, 2, new(215, 14), 0.6f, out var far),
-            Berth(kit, 1, new(655, -135), 0.8f, out var right),
-            Berth(kit, 0, new(-110, -140), 1.22f, out var front));
+            kit.Group(Gull(kit, 84, 340, 46, 0), Gull(kit, 62, 385, 46, 0.96f), Gull(kit, 70, 365, 58, 0.45f)),
+            Berth(kit, 2, new(215, 14), 0.6f, barHeight: 100, out var far),
+            Berth(kit, 1, new(655, -135), 0.8f, barHeight: -72, out var right),
+            Berth(kit, 0, new(-110, -140), 1.22f, barHeight: -108, out var front));
         parts = new(picture, [front, right, far]);
         return harbour;
     }
 
-    private static Widget Berth(Kit kit, int index, Vector2 place, float scale, out HarboredShipView view)
+    private static Widget Berth(Kit kit, int index, Vector2 place, float scale, float barHeight, out HarboredShipView view)
     {
         var size = ShipSize * scale;
         var ship = kit.Group(
@@ -32,7 +32,7 @@ internal static class HarbourLayout
                     new Image().Fill().As(out var hull),
                     new Image().Fill().Named("Containers").As(out var containers)).Fill().With(new ShipBob(2.5f * scale, index * 0.3f)),
                 kit.Tile().Fill(new Edges(20 * scale, 90 * scale, 20 * scale, 30 * scale)).Named($"Berth{index}").As(out var button),
-                LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, -88 * scale).With(new PopUpActiveAnimation(), out var bar))
+                LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, barHeight).With(new PopUpActiveAnimation(), out var bar))
             .Sized(size.X, size.Y).With(new PopUpActiveAnimation(), out var animation);
         view = new HarboredShipView(index, new(button, animation, hull, containers, outline, bar, fill, timeLeft));
         return kit.Group(ship).At(Anchor.Centre, place.X, place.Y).Named($"Dock{index}").With(view);
@@ -47,7 +47,7 @@ internal static class HarbourLayout
     private static Widget LoadingBar(Kit kit, out Box fill, out Label timeLeft) =>
         kit.Pill(Theme.Navy.WithAlpha(0.92f),
                 kit.Picture("glyphs/crane", 34),
-                kit.Group(kit.Bar(Theme.Gold, 22, out fill).Colored(Theme.DeepBlue.Lighter(0.15f))).Sized(width: 170),
+                kit.Group(kit.Bar(Theme.Gold, 22, out fill).Colored(Theme.DeepBlue.Lighter(0.15f)).Named("Track")).Sized(width: 170),
                 timeLeft = kit.Text(null, Theme.SmallSize, Color.White).Sized(width: 76))
             .Named("LoadingBar").Inactive();
 }

@@ -9,9 +9,9 @@ public static class KitPorts
 {
     extension(Kit kit)
     {
-        public Widget HarborView(out HarborView view) =>
+        public Widget HarborView(out HarborView view, bool showsEmblem = true) =>
             kit.Row(16,
-                    kit.Picture(null, 112).As(out var emblem),
+                    kit.Picture(null, 112).Set(it => it.Active = showsEmblem).As(out var emblem),
                     kit.Column(6,
                         kit.Heading().Aligned(Align.Start).Sized(height: 56).FillWidth().Named("PortName").As(out var name),
                         kit.StorageBar("icons/warehouse", out var storageBar)).Growing())
@@ -37,7 +37,7 @@ public static class KitPorts
                         kit.Column(0,
                             kit.Text(null, 30, Theme.Navy).Aligned(Align.Start).FillWidth().As(out var name),
                             kit.Row(6,
-                                kit.Picture("icons/loading", 30).With(new Spinner(-180)).As(out var status),
+                                kit.BusyIcon(30).As(out var status),
                                 kit.Caption().Aligned(Align.Start).Growing().Named("Status").As(out var statusText)).FillWidth()).Growing()).Fill())
                         .Padded(10).Fill(),
                     kit.SelectionFrame().Inactive().Named("Selected").As(out var frame))
@@ -60,14 +60,17 @@ public static class KitPorts
             new Box(Theme.DeepBlue, size * 0.3f) { Border = (Color.White, 3) }.Sized(size)
                 .Holding(number = kit.Text(null, size * 0.64f, Color.White));
 
+        private Image BusyIcon(float size) => kit.Picture("icons/loading", size).With(new Spinner(-180));
+
         private Widget StorageBar(Sprite icon, out StorageBarParts parts)
         {
             var row = kit.Row(10,
-                kit.Picture(icon, 48),
+                kit.Picture(icon, 48).Holding(
+                    new Box(Color.White, Theme.Round) { Shadow = Theme.CardShadow }.Sized(48).Inactive().Named("Busy").As(out var loading)
+                        .Holding(kit.BusyIcon(40))),
                 kit.Group(kit.TwoSliderProgressBar(out var bar).Holding(
                     new Box(Color.Clear, Theme.Round) { Border = (Theme.Crimson, 4) }.Fill(-3).Floating().Inactive().As(out var border),
-                    kit.Picture("icons/loading", 34).With(new Spinner(-180)).Inactive().Named("Busy").As(out var loading),
-                    kit.Picture("icons/warning", 44).Pinned(Anchor.TopRight, -6, 0).Inactive().Named("Full").As(out var warning))).Growing(),
+                    kit.Picture("icons/warning", 42).Pinned(Anchor.TopRight, -26, 8).Inactive().Named("Full").As(out var warning))).Growing(),
                 kit.Text(null, Theme.SmallSize, Theme.Navy).Sized(width: 102).Named("Amount").As(out var amount));
             parts = new(bar, amount, loading, warning, border);
             return row.FillWidth();

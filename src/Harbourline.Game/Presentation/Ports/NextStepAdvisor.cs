@@ -8,7 +8,7 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Ports;
 
-public enum NextStep { Buy, Load, Wait, Sail, Unload, Deliver, ChooseShip, FetchShip }
+public enum NextStep { Buy, Load, Wait, Sail, Unload, Deliver, ChooseShip, ChooseOtherShip, FetchShip }
 
 /// <summary>Tells which step brings a port's goods nearest to the cities that order them.</summary>
 public sealed class NextStepAdvisor(
@@ -17,10 +17,11 @@ public sealed class NextStepAdvisor(
     /// <param name="hasJustLoaded">Whether the selected ship has taken on cargo during this visit.</param>
     public NextStep StepAt(IPort port, bool hasJustLoaded)
     {
+        var docked = ships.GetShipsDockedAtPort(port.GetId());
         if (ships.GetSelectedShip() is not { shipId: var ship })
         {
             return HoldsOrderedGoods(port.GetStorage(), port) ? NextStep.Deliver
-                : ships.GetShipsDockedAtPort(port.GetId()).Count > 0 ? NextStep.ChooseShip
+                : docked.Count > 0 ? NextStep.ChooseShip
                 : NextStep.FetchShip;
         }
 
@@ -29,6 +30,7 @@ public sealed class NextStepAdvisor(
             : hasJustLoaded ? NextStep.Sail
             : HoldsOrderedGoods(port.GetStorage(), port) ? NextStep.Deliver
             : HoldsOrderedGoods(hold, port) ? NextStep.Unload
+            : docked.Exists(other => HoldsOrderedGoods(holds.GetShipStorage(other.shipId), port)) ? NextStep.ChooseOtherShip
             : hold.CapacityUsed() < hold.MaxCapacity() && HasCargoFor(ship, port.GetStorage()) ? NextStep.Load
             : hold.CapacityUsed() > 0 ? NextStep.Sail
             : NextStep.Buy;

@@ -28,6 +28,7 @@ public sealed class NextStepView(SelectedPortController controller, Label hint, 
         NextStep.Unload => "PORT_HINT_UNLOAD",
         NextStep.Deliver => "PORT_HINT_DELIVER",
         NextStep.ChooseShip => "PORT_HINT_CHOOSE_SHIP",
+        NextStep.ChooseOtherShip => "PORT_HINT_OTHER_SHIP",
         NextStep.FetchShip => "PORT_HINT_FETCH_SHIP",
         _ => "PORT_HINT_BUY",
     };

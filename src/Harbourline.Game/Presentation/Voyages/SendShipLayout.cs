@@ -9,7 +9,7 @@ namespace Harbourline.Presentation.Voyages;
 /// <summary>The destinations down the left and the voyage along the foot. The rest of the screen is left to the map.</summary>
 public static class SendShipLayout
 {
-    private const float ActionWidth = 330;
+    private const float ActionWidth = 380;
 
     public static Node Build(Kit kit, out SendShipUI window) =>
         new Canvas(Layers.Settlement)
@@ -19,7 +19,6 @@ public static class SendShipLayout
                         kit.Group(kit.ShipInfoView(out var shipInfo)).Padded(8, 0).Sized(width: 500),
                         kit.UprightDivider(),
                         Journey(kit, out var travel),
-                        kit.UprightDivider(),
                         Target(kit, out var target).FillHeight().Growing()))
                     .Holding(kit.ShipCard(out var shipCard).Above(Anchor.TopLeft)).As(out var bar))
             .With(new PopUpSceneActiveAnimation(bar))
@@ -58,12 +57,12 @@ public static class SendShipLayout
     private static Widget Target(Kit kit, out TargetParts parts)
     {
         var target = kit.Group(
-            kit.Row(20,
-                kit.Group(kit.HarborView(out var harbor).Inactive()).Growing(),
+            kit.Row(32,
+                kit.Group(kit.HarborView(out var harbor, showsEmblem: false).Inactive()).Growing(),
                 kit.PrimaryButton("PORT_SEND", "glyphs/send").Sized(ActionWidth, 116).Named("Send").Inactive()
                     .With(new HighlightableButton()).As(out var send),
                 Notice(kit, "icons/warning", "SEND_PORT_AT_CAPACITY", Theme.Crimson).Sized(ActionWidth, 116).Named("PortFull")
-                    .As(out var warning)).Unmirrored().Fill(),
+                    .As(out var warning)).Unmirrored().Padded(10, 0).Fill(),
             Notice(kit, "icons/hand", "SEND_CHOOSE_PORT", Theme.Cyan).Fill().Named("ChoosePort").As(out var choose),
             Notice(kit, "icons/lock-closed", "SEND_NO_ROUTE", Theme.Crimson).Fill().Named("NoRoute").As(out var noRoute));
         parts = new(harbor, send, warning, choose, noRoute);

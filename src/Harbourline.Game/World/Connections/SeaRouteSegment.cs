@@ -17,6 +17,8 @@ public sealed class SeaRouteSegment(int pointId, VertexPath vertexPath, LaneLook
     /// <summary>Its place in its route.</summary>
     public int index { get; private set; }
 
+    public bool IsHighlighted => look.Ribbon.Material == look.RoadMaterialHighlighted;
+
     public IPort? GetPort() => portA as IPort ?? portB as IPort;
 
     public bool HasPort(string name) => (portA as IPort)?.GetName() == name || (portB as IPort)?.GetName() == name;

@@ -40,7 +40,8 @@ public sealed class EntityService(EntityWorld world) : IEntityService
 
     public List<T> GetBuffer<T>(Entity entity) where T : struct => world.GetBuffer<T>(entity);
 
-    public Entity[] GetDockedShips() => world.Query<ShipComponent, DockedShipComponent>();
+    // A ship that docks comes last, so that those already in its port keep their berths.
+    public Entity[] GetDockedShips() => world.Query<DockedShipComponent, ShipComponent>();
 
     public Entity[] GetTravelingShips() => world.Query<ShipComponent, ShipVoyageComponent>();
 
