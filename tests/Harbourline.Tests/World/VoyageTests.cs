@@ -50,7 +50,7 @@ public class VoyageTests
         game.Step(5);
         Assert.Equal([ShipStatus.Idle], statusAtSignal);
         Assert.Equal(
-            [("Sea Swift", 0), ("Monsoon", 1)],
+            [("Monsoon", 0), ("Sea Swift", 1)],
             game.Ships.GetShipsDockedAtPort(mumbai).Select(one => (one.shipName, one.dockNumber)));
     }
 

@@ -104,7 +104,8 @@ public sealed class SettlementSelectionService : IPortSelectionService, ICitySel
 
     private void SelectTarget(Port port)
     {
-        if (port == _selectedPort)
+        // Once the ship has sailed no port is selected, while its window is still fading.
+        if (_selectedPort is null || port == _selectedPort)
             return;
 
         if (_targetPort is not null)

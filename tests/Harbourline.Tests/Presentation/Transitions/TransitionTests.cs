@@ -1,5 +1,6 @@
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Windows;
+using Harbourline.Engine.Input;
 using Harbourline.Engine.Rendering;
 using Harbourline.Presentation.Cameras;
 using Harbourline.World.Selection;
@@ -37,8 +38,7 @@ public sealed class TransitionTests
             Close(game);
             TapWhereItIs(game, game.Port("Muscat"));
         },
-        ["a queued window"] = game =>
-            game.Resolve<IUiManager>().QueueShowWindowAfterWindowsClosed(QueuedWindow, SceneNames.PopupBlockingScenes, isLastWindow: true),
+        ["a queued window"] = Queue,
     };
 
     public static MatrixTheoryData<string, string> Cases => new(Transitions.Keys, Disturbances.Keys);
@@ -66,6 +66,19 @@ public sealed class TransitionTests
             if (game.Ships.GetShipsDockedAtPort(game.Port("Muscat").GetId()) is [])
                 game.Sail(ship, "Mumbai", "Muscat");
         }
+    }
+
+    [Fact]
+    public void A_window_that_opens_under_the_finger_stays_in_front_of_the_port()
+    {
+        using var game = HeadlessGame.OnMap();
+        var point = game.PointOn(game.Port("Muscat"))!.Value;
+
+        Queue(game.Send(InputEvent.Press(point)));
+        game.Send(InputEvent.Release(point)).FinishTransition();
+
+        Assert.Equal(2, game.Resolve<IUiManager>().LoadedWindowsCount);
+        CloseEverythingFromTheFront(game);
     }
 
     [Fact]
@@ -97,6 +110,9 @@ public sealed class TransitionTests
     }
 
     private static List<string> LoadedScenes(HeadlessGame game) => [.. game.Stage.Scenes.Loaded.Select(scene => scene.Name)];
+
+    private static void Queue(HeadlessGame game) =>
+        game.Resolve<IUiManager>().QueueShowWindowAfterWindowsClosed(QueuedWindow, SceneNames.PopupBlockingScenes, isLastWindow: true);
 
     private static void Close(HeadlessGame game) => game.Resolve<IUiManager>().CloseLastWindow().Forget(game.Stage.Log);
 

@@ -27,7 +27,10 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
     public async Flow ShowWindow(string windowName)
     {
         log.Info($"Showing window: {windowName}");
-        _loadedWindows.Add(windowName);
+
+        // These screens lie under every other window, also under one that has slipped in just ahead of them.
+        var isAtBack = windowName is SceneNames.PortSelectedUi or SceneNames.CitySelectedUI or SceneNames.SendShipUI;
+        _loadedWindows.Insert(isAtBack ? 0 : _loadedWindows.Count, windowName);
         await Load(windowName);
         if (LoadedWindowsCount > 0)
             _closeButton?.Show();
