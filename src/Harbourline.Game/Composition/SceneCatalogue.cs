@@ -3,10 +3,12 @@ using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.LevelUp;
 using Harbourline.Menus.Settings;
 using Harbourline.Minigame;
+using Harbourline.Presentation.Cargo;
 using Harbourline.Presentation.Cities;
 using Harbourline.Presentation.Deliveries;
 using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Transitions;
+using Harbourline.Presentation.Upgrades;
 using Harbourline.Progression.Dialogues;
 using Harbourline.World.Map;
 using static Harbourline.App.Ui.SceneNames;
@@ -30,6 +32,8 @@ public static class SceneCatalogue
         new(MainUi, WorldMap, MainUIInstaller.Install),
         Screens.Screen(SettlementTransitionUi, WorldMap, _ => SettlementDetailLayout.Build()),
         new(PortSelectedUi, WorldMap, PortInstaller.Install),
+        Screens.Screen(ManageCargo, PortSelectedUi, ManageCargoLayout.Build),
+        Screens.Screen(ShipUpgrades, WorldMap, ShipUpgradesLayout.Build),
         new(SendShipUI, WorldMap, PortInstaller.InstallSendShip),
         Screens.Screen(CitySelectedUI, WorldMap, CityLayout.Build),
         Screens.Screen(DeliverCollect, WorldMap, DeliverLayout.Build),

@@ -1,6 +1,7 @@
 using Harbourline.App.Ui.Animations;
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Widgets;
+using Harbourline.Presentation.Upgrades;
 
 namespace Harbourline.Presentation.Ports;
 
@@ -39,11 +40,11 @@ public static class PortLayout
                 kit.Group(kit.ShipInfoView(out var info)).Padded(8, 0).Growing(),
                 Action(kit, "REFUEL", "icons/fuel").Named("Refuel").Inactive().As(out var refuel),
                 Action(kit, "PORT_UPGRADE", "icons/upgrade-arrow").Named("Upgrade").As(out var upgrade),
-                Action(kit, "PORT_UPGRADE", "icons/lock-closed").Named("UpgradeLocked").Set(it => it.Interactable = false).Inactive()
-                    .As(out var lockedUpgrade),
+                LockedUpgrade(kit, out var lockedText).Named("UpgradeLocked").Inactive().As(out var lockedUpgrade),
                 Action(kit, "PORT_SEND", "quests/send").Named("Send").With(new HighlightableButton()).As(out var send),
                 Action(kit, "PORT_LOADING", "icons/crane").Named("Loading").Set(it => it.Interactable = false).Inactive().As(out var loading))
-            .Named("ShipPanel").With(new PopUpActiveAnimation(), out var animation);
+            .Named("ShipPanel").With(new PopUpActiveAnimation(), out var animation)
+            .With(new ShipUpgradesUnlocker(upgrade, lockedUpgrade, lockedText));
         parts = new(animation, info, refuel, upgrade, send, loading);
         return panel;
     }
@@ -57,6 +58,12 @@ public static class PortLayout
         parts = new(harbor, cargo, deliver);
         return panel;
     }
+
+    private static ThickButton LockedUpgrade(Kit kit, out Label text) =>
+        kit.ThickButton(
+                ButtonStyle.Secondary,
+                kit.Column(-2, kit.Picture("icons/lock-closed", 46), text = kit.Text(null, 24, Theme.Navy).Sized(148, 68)))
+            .Sized(width: 164).FillHeight().Set(it => it.Interactable = false);
 
     private static Stack Panel(Kit kit, params IEnumerable<Widget> items) => kit.Row(PanelGap, items).Unmirrored().Fill();
 

@@ -13,6 +13,7 @@ public sealed class Tab(Button button, Image background, Widget content, Image i
 
     // The last tab is wider, for the tail with which it runs out when it is selected.
     private const float TailWidth = 200;
+    private const float NarrowWidth = 280;
 
     private static readonly Vector2 ContentOffset = new(-10, -10);
 
@@ -46,6 +47,18 @@ public sealed class Tab(Button button, Image background, Widget content, Image i
         var tab = (Widget)Node;
         tab.Width = Width + (data.isLastIndex ? TailWidth : 0);
         tab.SortingOrder = data.isSelected ? Layers.SelectedTab : null;
+    }
+
+    /// <summary>Gives up its tail, and lets the next tab cover the rest. A narrow tab keeps only its first text.</summary>
+    public void Squeeze(float width)
+    {
+        ((Widget)Node).Width = width;
+        if (TabData!.isSelected)
+            (background.Sprite, background.Width) = ("decor/tab-selected", Width);
+        background.FillAmount = TabData.isLastIndex ? width / Width : 1;
+        content.Width = Math.Min(content.Width!.Value, width - 36);
+        if (width < NarrowWidth)
+            (icon.Active, text2.Active, text.Wraps) = (false, false, true);
     }
 
     protected override void OnEnable() => SetCallback(OnClicked);

@@ -13,6 +13,7 @@ public static class Theme
     public static readonly Color Mist = Color.Parse("#BDCFD9");
     public static readonly Color Gold = Color.Parse("#FFC233");
     public static readonly Color Green = Color.Parse("#2EAD62");
+    public static readonly Color Orange = Color.Parse("#F07C1E");
     public static readonly Color Violet = Color.Parse("#8E5BD6");
     public static readonly Color Scrim = Color.Parse("#081A2BA8");
 

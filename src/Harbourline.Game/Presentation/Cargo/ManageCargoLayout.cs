@@ -1,0 +1,122 @@
+using Harbourline.App.Services.Haptics;
+using Harbourline.App.Ui.Tabs;
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+using Harbourline.Presentation.Common;
+using Harbourline.Presentation.Ports;
+
+namespace Harbourline.Presentation.Cargo;
+
+/// <summary>The ship is on the left and the port on the right in every language, as on the port screen under the window.</summary>
+public static class ManageCargoLayout
+{
+    private const float SideWidth = 560;
+    private const float CardPadding = 20;
+    private const float TileWidth = 120;
+    private const float HintHeight = 60;
+
+    public static Node Build(Kit kit)
+    {
+        Widget[] containerTypes =
+            [kit.Picture("containers/dry-symbol", 44), kit.Picture("containers/refrigerated-symbol", 44), kit.Picture("containers/tank-symbol", 44)];
+        var hold = Side(kit, kit.ShipInfoView(out var shipInfo), TransferDirection.ToPort, containerTypes, out var shipGrid, out var shipVeil);
+        var quay = Side(kit, kit.HarborView(out var harbor), TransferDirection.ToShip, [], out var portGrid, out var portVeil);
+        var summary = SummaryLayout.Build(kit, [shipVeil, portVeil], out var summaryView, out var highlight);
+
+        var body = kit.Row(Theme.Gap,
+            Folder(kit, kit.Tabs(out var tabs),
+                kit.Row(CardPadding, hold.Named("ShipGoods"), summary.FillHeight()).Unmirrored().Fill().As(out var shipPanel),
+                NoShip(kit, out var noShipText).As(out var noShip)).Growing(),
+            Folder(kit, PortTab(kit), quay.Named("PortGoods")).Sized(width: SideWidth + 2 * CardPadding)).Unmirrored();
+
+        return kit.Window("icons/containers", kit.Title("CARGO_TITLE"), body)
+            .Holding(
+                AmountPopup(kit, TransferDirection.ToPort, out var unloadPopup).Named("Unload"),
+                AmountPopup(kit, TransferDirection.ToShip, out var loadPopup).Named("Load"))
+            .With(new ManageCargoController(
+                new CargoSide(shipGrid, unloadPopup),
+                new CargoSide(portGrid, loadPopup),
+                new ManageCargoParts(tabs, shipPanel, noShip, noShipText, shipInfo, harbor, summaryView, highlight),
+                "icons/ship"));
+    }
+
+    private static Widget Folder(Kit kit, Widget tabs, params IEnumerable<Widget> content) =>
+        kit.Column(0, kit.Group(tabs).Padded(Theme.CardRadius, 0).FillWidth(), kit.Card(content).Padded(CardPadding).FillWidth().Growing())
+            .FillHeight();
+
+    private static Widget PortTab(Kit kit) =>
+        kit.Picture("decor/tab-selected", Tab.Width, Tab.Height).At(Anchor.BottomLeft, 0, -1).Set(it => it.SortingOrder = Layers.SelectedTab)
+            .Holding(kit.Row(Theme.SmallGap, kit.Picture("icons/warehouse", 60), kit.Strong("CARGO_PORT_STORAGE").Aligned(Align.Start).Growing())
+                .Sized(Tab.Width - 84, Tab.Height).At(Anchor.Left, 32, 2));
+
+    private static Widget Side(
+        Kit kit, Widget header, TransferDirection direction, Widget[] containerTypes, out StorageView view, out Widget veil)
+    {
+        var hint = Hint(kit, direction).Growing();
+        var goods = kit.Column(Theme.SmallGap,
+            kit.Row(6, [.. containerTypes, hint]).Unmirrored().FillWidth(),
+            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 14).As(out var grid)).Fill()).Padded(0).FillWidth().Growing());
+        return kit.Column(Theme.SmallGap,
+                kit.Group(header).Sized(height: 112).FillWidth(),
+                kit.Group(goods.Fill(), veil = Veil(kit)).FillWidth().Growing())
+            .Sized(width: SideWidth).FillHeight().With(view = new StorageView(grid.Named("Tiles"), () => Tile(kit), containerTypes));
+    }
+
+    private static Box Hint(Kit kit, TransferDirection direction)
+    {
+        Widget[] items =
+        [
+            kit.Picture("icons/hand", 44),
+            kit.Text(direction.HintKey, 28, Color.White).Set(it => it.Outline = (direction.Color.Darker(0.3f), 2)).Growing(),
+            kit.Picture(direction.Arrow, 40).With(new Bobber(new(direction == TransferDirection.ToPort ? 6 : -6, 0), 1.2f)),
+        ];
+        return new Box(direction.Color.Lighter(0.1f), Theme.Round) { BottomColor = direction.Color.Darker(0.08f) }
+            .Sized(height: HintHeight).Padded(18, 0)
+            .Holding(kit.Row(8, direction == TransferDirection.ToPort ? items : Enumerable.Reverse(items)).Unmirrored().Fill());
+    }
+
+    // Thin enough to watch the amounts change through it.
+    private static Widget Veil(Kit kit) =>
+        new Box(Color.White.WithAlpha(0.25f)).Fill().Floating().Blocking().Inactive().Named("Working").Holding(
+            new Box(Color.White).At(Anchor.Top).Sized(height: HintHeight).FillWidth().Holding(
+                new Box(Theme.Gold.Lighter(0.25f), Theme.Round) { BottomColor = Theme.Gold }.Fill().Holding(
+                    kit.Row(Theme.SmallGap, kit.Picture("glyphs/crane", 40).Colored(Theme.Navy), kit.Text("CARGO_WORKING", 28, Theme.Navy)))));
+
+    private static Widget Tile(Kit kit) =>
+        kit.Tile(
+                new Box(Color.White.WithAlpha(0.5f), 16).Fill(2).As(out var unavailable)
+                    .Holding(kit.Picture(null, TileWidth * 0.62f).Colored(Theme.Steel).Faded(0.2f).As(out var silhouette)),
+                kit.GoodsTile(TileWidth, hasAmount: true, out var tile).As(out var good),
+                new Box(Theme.Navy.WithAlpha(0.62f), 14).Fill(new Edges(5, 5, 5, 38)).As(out var notSupported).Holding(
+                    kit.Picture("icons/lock-closed", 44).At(Anchor.TopRight, -4, -4),
+                    kit.Text("CARGO_NEEDS_UPGRADE", Theme.SmallestSize, Color.White).Wrapping().Sized(TileWidth - 12, 62).At(Anchor.Bottom)),
+                kit.SelectionFrame(16).As(out var frame))
+            .Vibrating(HapticEventType.SELECT).As(out var button)
+            .With(new TransferableGoodView(button, tile, new(good, frame, notSupported, unavailable, silhouette)));
+
+    private static Widget NoShip(Kit kit, out Label text) =>
+        kit.Row(Theme.WideGap,
+                kit.Picture("guide/shrug", 416, 576),
+                kit.Column(Theme.SmallGap,
+                    kit.Picture("icons/port", 140),
+                    kit.Title("CARGO_NO_SHIP_TITLE").FillWidth(),
+                    text = kit.Paragraph()).Sized(width: 540))
+            .Named("NoShip");
+
+    private static Widget AmountPopup(Kit kit, TransferDirection direction, out TransferGoodsPopup popup)
+    {
+        Widget[] way =
+        [
+            kit.GoodView(180, GoodSimpleView.GoodViewType.Normal, out var good, out _),
+            kit.Picture(direction.LongArrow, 260, 52).Colored(direction.Color),
+            kit.Picture(direction.Destination, 180),
+        ];
+        var card = kit.DialogCard(kit.Title(direction.TitleKey), kit.CrossButton().As(out var close),
+            kit.Row(Theme.WideGap, direction == TransferDirection.ToPort ? way : Enumerable.Reverse(way)).Unmirrored(),
+            kit.Pill(Theme.Crimson.Lighter(0.88f), kit.Picture("icons/warning", 48), kit.Strong(direction.NoRoomKey).Colored(Theme.Crimson))
+                .Named("NoRoom").As(out var noRoom),
+            kit.AmountChooser(out var chooser),
+            kit.PrimaryButton("CONFIRM_BUTTON", "glyphs/check").AtLeast(width: 400).Named("Confirm").As(out var confirm));
+        return kit.InlinePopup(card, out var animation).With(popup = new TransferGoodsPopup(animation, good, chooser, noRoom, confirm, close));
+    }
+}
