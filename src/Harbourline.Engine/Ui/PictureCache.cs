@@ -6,10 +6,13 @@ namespace Harbourline.Engine.Ui;
 /// <summary>Turns the vector pictures into bitmaps of the size at which they are seen, and keeps the recently used ones.</summary>
 public sealed class PictureCache(Stage stage) : IDisposable
 {
-    private const long BudgetInBytes = 32 << 20;
+    private const long LeastBudgetInBytes = 32 << 20;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> _entries = [];
     private long _bytes;
+
+    // Four screens' worth, so that a backdrop that is being warmed has room on a large display too.
+    private long BudgetInBytes => Math.Max(LeastBudgetInBytes, (long)(16 * stage.Screen.Width * stage.Screen.Height));
 
     /// <summary>Reads a picture, once for all games. Any thread may ask.</summary>
     public static SKPicture Load(ContentStore content, Sprite sprite) => content.Get(sprite.File, store =>

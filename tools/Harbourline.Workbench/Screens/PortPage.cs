@@ -23,12 +23,12 @@ internal sealed class PortPage : IGalleryPage
         new("send-no-route", options => Send(HeadlessGame.OnMap(options), "Muscat").Run(1)),
         new("send-many", options => Send(HeadlessGame.OnMap(options).UnlockEverything(), "Muscat").Run(1)),
         new("send-target", options => Send(HeadlessGame.OnMap(options).UnlockEverything(), "Muscat").Tap("Destinations/Barcelona").Run(1)),
-        new("send-full", options => Send(Crowded(options).Unlock("Bangkok", "Maputo"), "Maputo").Tap("Destinations/Muscat").Run(1)),
+        new("send-full", options => Send(Crowded(options).Unlock("Maputo"), "Maputo").Tap("Destinations/Muscat").Run(1)),
     ];
 
     private static HeadlessGame Harbour(HeadlessOptions options, string port)
     {
-        var game = HeadlessGame.OnMap(options).Unlock(port).Stock(port, GoodsType.Cameras, 120);
+        var game = HeadlessGame.OnMap(options).Unlock(Ports).Stock(port, GoodsType.Cameras, 120);
         game.HoldOf(game.ShipAt(port)).ReserveAndAddGoods(new(GoodsType.Cameras, 30));
         return game.OpenPort(port).Run(1);
     }

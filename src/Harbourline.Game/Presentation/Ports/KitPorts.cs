@@ -9,9 +9,9 @@ public static class KitPorts
 {
     extension(Kit kit)
     {
-        public Widget HarborView(out HarborView view, bool showsEmblem = true) =>
+        public Widget HarborView(out HarborView view) =>
             kit.Row(16,
-                    kit.Picture(null, 112).Set(it => it.Active = showsEmblem).As(out var emblem),
+                    kit.Picture(null, 112).As(out var emblem),
                     kit.Column(6,
                         kit.Heading().Aligned(Align.Start).Sized(height: 56).FillWidth().Named("PortName").As(out var name),
                         kit.StorageBar("icons/warehouse", out var storageBar)).Growing())
@@ -70,7 +70,7 @@ public static class KitPorts
                         .Holding(kit.BusyIcon(40))),
                 kit.Group(kit.TwoSliderProgressBar(out var bar).Holding(
                     new Box(Color.Clear, Theme.Round) { Border = (Theme.Crimson, 4) }.Fill(-3).Floating().Inactive().As(out var border),
-                    kit.Picture("icons/warning", 42).Pinned(Anchor.TopRight, -26, 8).Inactive().Named("Full").As(out var warning))).Growing(),
+                    kit.Picture("icons/warning", 46).Pinned(Anchor.Centre, 10, 2).Inactive().Named("Full").As(out var warning))).Growing(),
                 kit.Text(null, Theme.SmallSize, Theme.Navy).Sized(width: 102).Named("Amount").As(out var amount));
             parts = new(bar, amount, loading, warning, border);
             return row.FillWidth();

@@ -9,7 +9,7 @@ namespace Harbourline.Presentation.Voyages;
 /// <summary>The destinations down the left and the voyage along the foot. The rest of the screen is left to the map.</summary>
 public static class SendShipLayout
 {
-    private const float ActionWidth = 380;
+    private const float ActionWidth = 330;
 
     public static Node Build(Kit kit, out SendShipUI window) =>
         new Canvas(Layers.Settlement)
@@ -19,6 +19,7 @@ public static class SendShipLayout
                         kit.Group(kit.ShipInfoView(out var shipInfo)).Padded(8, 0).Sized(width: 500),
                         kit.UprightDivider(),
                         Journey(kit, out var travel),
+                        kit.UprightDivider(),
                         Target(kit, out var target).FillHeight().Growing()))
                     .Holding(kit.ShipCard(out var shipCard).Above(Anchor.TopLeft)).As(out var bar))
             .With(new PopUpSceneActiveAnimation(bar))
@@ -37,8 +38,8 @@ public static class SendShipLayout
                     kit.Group(
                         kit.Picture(null, 72).As(out var emblem),
                         kit.Picture("icons/lock-closed", 44).Pinned(Anchor.BottomRight, -12, 16).As(out var padlock)),
-                    kit.Column(-6,
-                        kit.Strong().Aligned(Align.Start).FillWidth().As(out var name),
+                    kit.Column(-1,
+                        kit.Text(null, 30, Theme.Navy).Aligned(Align.Start).FillWidth().As(out var name),
                         kit.Text(null, 24, Theme.Steel).Aligned(Align.Start).FillWidth().Named("Status").As(out var status)).Growing()).Fill())
                     .Padded(12, 0).Fill(),
                 kit.SelectionFrame().Inactive().As(out var frame))
@@ -58,11 +59,11 @@ public static class SendShipLayout
     {
         var target = kit.Group(
             kit.Row(32,
-                kit.Group(kit.HarborView(out var harbor, showsEmblem: false).Inactive()).Growing(),
+                kit.Group(kit.HarborView(out var harbor).Inactive()).Growing(),
                 kit.PrimaryButton("PORT_SEND", "glyphs/send").Sized(ActionWidth, 116).Named("Send").Inactive()
                     .With(new HighlightableButton()).As(out var send),
                 Notice(kit, "icons/warning", "SEND_PORT_AT_CAPACITY", Theme.Crimson).Sized(ActionWidth, 116).Named("PortFull")
-                    .As(out var warning)).Unmirrored().Padded(10, 0).Fill(),
+                    .As(out var warning)).Unmirrored().Padded(new Edges(Right: 14)).Fill(),
             Notice(kit, "icons/hand", "SEND_CHOOSE_PORT", Theme.Cyan).Fill().Named("ChoosePort").As(out var choose),
             Notice(kit, "icons/lock-closed", "SEND_NO_ROUTE", Theme.Crimson).Fill().Named("NoRoute").As(out var noRoute));
         parts = new(harbor, send, warning, choose, noRoute);

@@ -1,5 +1,6 @@
 using Harbourline.App.Ui;
 using Harbourline.Economy.Goods;
+using Harbourline.Engine.Input;
 using Harbourline.Presentation.Ports;
 using Harbourline.World.Vehicles.Ships;
 
@@ -137,6 +138,25 @@ public sealed class PortScreenTests
         AssertStep(NextStep.Deliver);
 
         void AssertStep(NextStep step) => Assert.Equal(step, game.Run(0.2f).FindAll<NextStepView>().Single().Step);
+    }
+
+    [Theory]
+    [InlineData("Deliver", "Deliver", SceneNames.DeliverCollect)]
+    [InlineData("Deliver", "Send", SceneNames.DeliverCollect)]
+    [InlineData("Send", "Send", SceneNames.SendShipUI)]
+    [InlineData("Send", "Deliver", SceneNames.SendShipUI)]
+    public void Two_taps_in_a_row_open_only_the_first_window(string first, string second, string window)
+    {
+        using var game = HeadlessGame.OnMap().OpenPort("Muscat");
+        foreach (var point in new[] { first, second }.Select(name => game.Find(name).ScreenBounds.Centre))
+        {
+            game.Host.Device.Events.Enqueue(InputEvent.Press(point));
+            game.Host.Device.Events.Enqueue(InputEvent.Release(point));
+        }
+
+        game.Run(1);
+
+        Assert.Equal([window], game.Stage.Scenes.Loaded.Select(scene => scene.Name).Where(SceneNames.ScenesWithoutMainUI.Contains));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class TransitionTests
     {
         ["a tap on the port"] = game => TapWhereItIs(game, game.Port("Muscat")),
         ["a tap on a city"] = game => TapWhereItIs(game, game.City("Salalah")),
-        ["a tap on the send button"] = game => game.TapAt(game.TryFind("Send")?.ScreenBounds.Centre ?? Vector2.One),
+        ["a tap on the send button"] = game => TapIfShown(game, "Send"),
+        ["a tap on the cross"] = game => TapIfShown(game, "Close"),
         ["a close"] = Close,
         ["a close and a tap"] = game =>
         {
@@ -115,6 +116,12 @@ public sealed class TransitionTests
         game.Resolve<IUiManager>().QueueShowWindowAfterWindowsClosed(QueuedWindow, SceneNames.PopupBlockingScenes, isLastWindow: true);
 
     private static void Close(HeadlessGame game) => game.Resolve<IUiManager>().CloseLastWindow().Forget(game.Stage.Log);
+
+    private static void TapIfShown(HeadlessGame game, string path)
+    {
+        if (game.TryFind(path) is { } button)
+            game.TapAt(button.ScreenBounds.Centre);
+    }
 
     private static void TapWhereItIs(HeadlessGame game, Settlement settlement)
     {
