@@ -9,6 +9,7 @@ using Harbourline.Presentation.Deliveries;
 using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Transitions;
 using Harbourline.Presentation.Upgrades;
+using Harbourline.Presentation.Unlocking;
 using Harbourline.Progression.Dialogues;
 using Harbourline.World.Map;
 using static Harbourline.App.Ui.SceneNames;
@@ -30,6 +31,10 @@ public static class SceneCatalogue
         new(CameraScene, null, CameraInstaller.Install),
         new(WorldMap, CameraScene, WorldInstaller.Install) { Prepare = WorldLooks.Prepare },
         new(MainUi, WorldMap, MainUIInstaller.Install),
+        Screens.Screen(UnlockPortPopup, WorldMap, UnlockLayout.UnlockPort),
+        Screens.Screen(UnlockCityPopup, WorldMap, UnlockLayout.UnlockCity),
+        Screens.Screen(SceneNames.LockedPortPopup, WorldMap, UnlockLayout.LockedPort),
+        Screens.Screen(SceneNames.LockedCityPopup, WorldMap, UnlockLayout.LockedCity),
         Screens.Screen(SettlementTransitionUi, WorldMap, _ => SettlementDetailLayout.Build()),
         new(PortSelectedUi, WorldMap, PortInstaller.Install),
         Screens.Screen(ManageCargo, PortSelectedUi, ManageCargoLayout.Build),

@@ -10,6 +10,7 @@ using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Signs;
+using Harbourline.Presentation.Unlocking;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
@@ -87,6 +88,7 @@ internal static class WorldInstaller
         bindings.Bind<TruckLoader>();
         bindings.Bind<TruckService>();
         bindings.Bind<AutomaticGoodsCollector>();
+        bindings.Bind<UnlockSettlementUseCase>();
         bindings.BindLazy<GoodsForSaleProvider>();
         // Offers come before orders, which leave out the goods on offer.
         bindings.Bind<GoodsForSaleDistributor>(initializeOrder: -20);

@@ -1,0 +1,39 @@
+using Harbourline.App.Configuration;
+using Harbourline.App.Localisation;
+using Harbourline.App.Ui.Texts;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Economy.Levels;
+using Harbourline.World.Settlements;
+
+namespace Harbourline.Presentation.Unlocking;
+
+/// <param name="portName">The port at the other end of the city's road.</param>
+public sealed record LockedCityModel(Action onCloseClicked, string portName, int unlockLevel);
+
+/// <summary>Names what a city waits for: first the player's level, then its port.</summary>
+public sealed class LockedCityPopup(LockedPopupWidgets widgets) : Popup<LockedCityModel>(widgets.Confirm, widgets.Close)
+{
+    public const string RequiredLevelLocaKey = "LEVEL";
+
+    private ILocalisationService _localisation = null!;
+    private IPortVisualsConfig _portVisuals = null!;
+    private IPlayerProgressionService _progression = null!;
+
+    public void Construct(ILocalisationService localisation, IConfigProvider configs, IPlayerProgressionService progression) =>
+        (_localisation, _portVisuals, _progression) = (localisation, configs.GetConfig<IPortVisualsConfig>(), progression);
+
+    public override void Setup(LockedCityModel model)
+    {
+        base.Setup(model);
+        var lacksLevel = _progression.Level < model.unlockLevel;
+        widgets.ShowMissing(lacksLevel);
+        widgets.PortIcon.Sprite = _portVisuals.GetVisualsForPort(model.portName).portIconHarborView;
+        widgets.UnlockName.SetText(_localisation, lacksLevel
+            ? _localisation.Get(RequiredLevelLocaKey, model.unlockLevel)
+            : _localisation.Get(LocaKeyFormatter.FormatPortHarborKey(model.portName)));
+    }
+
+    protected override void OnConfirmClicked() => model.onCloseClicked();
+
+    protected override void OnCloseClicked() => model.onCloseClicked();
+}

@@ -1,0 +1,64 @@
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+using Harbourline.Presentation.Common;
+
+namespace Harbourline.Presentation.Unlocking;
+
+/// <summary>The four popups that a locked settlement can open.</summary>
+internal static class UnlockLayout
+{
+    public static Node UnlockPort(Kit kit) => Offer(kit, "UNLOCK_PORT_TITLE", Theme.Cyan,
+        Gain(kit, "icons/ship", "UNLOCK_GAIN_SHIP"),
+        Gain(kit, "icons/city", "UNLOCK_GAIN_CITY"),
+        Gain(kit, "icons/globe", "UNLOCK_GAIN_ROUTE"));
+
+    public static Node UnlockCity(Kit kit) => Offer(kit, "UNLOCK_CITY_TITLE", Theme.Green,
+        Gain(kit, "icons/containers", "UNLOCK_GAIN_GOODS"),
+        Gain(kit, "icons/orders", "UNLOCK_GAIN_ORDERS"));
+
+    public static Node LockedPort(Kit kit) =>
+        Refusal(kit, "LOCKED_PORT_TITLE", "icons/port", "LOCKED_HINT_ROUTE", out var widgets).With(new LockedPortPopup(widgets));
+
+    public static Node LockedCity(Kit kit) =>
+        Refusal(kit, "LOCKED_CITY_TITLE", "icons/city", "LOCKED_HINT_ROAD", out var widgets).With(new LockedCityPopup(widgets));
+
+    private static Canvas Offer(Kit kit, string titleKey, Color color, params IEnumerable<Widget> gains) =>
+        kit.Modal(Layers.Dialog, kit.Sheet(
+                kit.Header(null, kit.Title(titleKey), kit.Wallet(), kit.CrossButton().As(out var close)),
+                kit.Column(Theme.Gap,
+                    Banner(color, 380,
+                        kit.Picture("decor/rays", 380).Faded(0.5f).At(Anchor.Centre, 0, 30).Floating().With(new Spinner(-8)),
+                        kit.Picture(null, 250).At(Anchor.Centre, 0, 42).As(out var emblem),
+                        kit.Text(null, 64, Color.White).Outlined().At(Anchor.Bottom, 0, 12).Named("Settlement").As(out var name)),
+                    kit.Row(Theme.SmallGap, gains).FillWidth(),
+                    kit.Row(Theme.Gap,
+                        kit.Well(kit.Title().Named("Cost").As(out var cost)).Padded(24, 0).Sized(330, Theme.ButtonHeight),
+                        kit.PrimaryButton(null).Growing().Named("Confirm").As(out var confirm)).FillWidth()))
+            .Sized(width: 940).Named("UnlockPopup"))
+            .With(new UnlockSettlementPopup(name, emblem, cost, confirm, close));
+
+    private static Widget Gain(Kit kit, Sprite icon, string key) =>
+        kit.Card(kit.Column(4, kit.Picture(icon, 88), kit.Text(key, 28, Theme.Navy))).Padded(12, 14).Growing();
+
+    private static Canvas Refusal(Kit kit, string titleKey, Sprite kind, string portHintKey, out LockedPopupWidgets widgets)
+    {
+        var card = kit.Sheet(
+            kit.Header(kind, kit.Title(titleKey), kit.CrossButton().As(out var close)),
+            kit.Column(Theme.Gap,
+                Banner(Theme.Steel, 250, kit.Picture("icons/lock-closed", 190)),
+                kit.Card(kit.Row(Theme.Gap,
+                    kit.Picture("icons/experience", 130).As(out var levelIcon),
+                    kit.Picture("icons/port", 130).Named("RequiredPort").As(out var portIcon),
+                    kit.Column(0,
+                        kit.Caption("LOCKED_REQUIRES"),
+                        kit.Title().Named("Requirement").As(out var requirement)).Aligned(Align.Start))).FillWidth(),
+                kit.Paragraph("LOCKED_HINT_LEVEL").As(out var levelHint),
+                kit.Paragraph(portHintKey).As(out var portHint),
+                kit.PrimaryButton("LOCKED_UNDERSTOOD").AtLeast(width: 400).Named("Confirm").As(out var confirm)));
+        widgets = new(requirement, levelIcon, levelHint, portIcon, portHint, confirm, close);
+        return kit.Modal(Layers.Dialog, card.Sized(width: 860).Named("UnlockPopup"));
+    }
+
+    private static Box Banner(Color color, float height, params IEnumerable<Widget> content) =>
+        new Box(color.Lighter(0.5f), Theme.CardRadius) { BottomColor = color }.Sized(height: height).FillWidth().Holding(content);
+}

@@ -1,0 +1,67 @@
+using Harbourline.App.Ui;
+using Harbourline.Economy.Wallet;
+using Harbourline.Presentation.Unlocking;
+
+namespace Harbourline.Tests.Presentation;
+
+public sealed class UnlockingTests
+{
+    [Theory]
+    [InlineData("Mumbai", 500)]
+    [InlineData("Sanaa", 400)]
+    public void Double_taps_open_one_popup_and_pay_once(string name, int cost)
+    {
+        using var game = HeadlessGame.OnMap().ReachLevel(2);
+        var (settlement, coins) = (game.Settlement(name), game.Coins);
+
+        settlement.OnSelected();
+        settlement.OnSelected();
+        game.Port("Perth").OnSelected();
+        game.Run(1);
+        Assert.Single(game.FindAll<UnlockSettlementPopup>());
+        Assert.Empty(game.FindAll<LockedPortPopup>());
+
+        var confirm = game.Find("UnlockPopup/Confirm").ScreenBounds.Centre;
+        game.TapAt(confirm).TapAt(confirm).Run(1);
+
+        Assert.True(settlement.IsUnlocked());
+        Assert.Equal(coins - cost, game.Coins);
+        Assert.Empty(game.FindAll<UnlockSettlementPopup>());
+    }
+
+    [Fact]
+    public void The_offer_follows_the_wallet_and_takes_the_last_coin()
+    {
+        using var game = HeadlessGame.OnMap();
+        var wallet = game.Resolve<IPlayerInventory>();
+        wallet.SpendCurrency(Currencies.Soft, game.Coins - 499);
+
+        game.AskToUnlock("Mumbai").Tap("UnlockPopup/Confirm");
+        Assert.Equal(("500", "Not enough coins"), (game.TextOf("UnlockPopup/Cost"), game.TextOf("UnlockPopup/Confirm")));
+        Assert.False(game.Port("Mumbai").IsUnlocked());
+
+        wallet.AddCurrency(Currencies.Soft, 1);
+        game.Tap("UnlockPopup/Confirm");
+        Assert.Equal("Confirm", game.TextOf("UnlockPopup/Confirm"));
+        Assert.Equal((true, 0), (game.Port("Mumbai").IsUnlocked(), game.Coins));
+    }
+
+    [Theory]
+    [InlineData("Bengaluru", 1, "Level 3", null, "Close")]
+    [InlineData("Bengaluru", 3, "Mumbai", "emblems/mumbai", "Confirm")]
+    [InlineData("Bangkok", 1, "Level 5", null, "Confirm")]
+    [InlineData("Bangkok", 5, "Any connected port", "icons/port", "Close")]
+    public void A_locked_popup_names_what_is_missing_and_gives_the_map_back(
+        string name, int level, string missing, string? picture, string button)
+    {
+        using var game = HeadlessGame.OnMap().ReachLevel(level);
+
+        game.AskToUnlock(name);
+        Assert.Equal(missing, game.TextOf("Requirement"));
+        Assert.Equal(picture, (game.TryFind("RequiredPort") as Image)?.Sprite?.Name);
+
+        game.Tap($"UnlockPopup/{button}").Run(1);
+        Assert.DoesNotContain([SceneNames.LockedCityPopup, SceneNames.LockedPortPopup], game.Stage.Scenes.IsLoaded);
+        game.PayToUnlock("Mumbai");
+    }
+}
