@@ -11,6 +11,7 @@ using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
 using Harbourline.Logistics.Deliveries;
 using Harbourline.Progression.Dialogues;
+using Harbourline.Progression.Quests;
 
 namespace Harbourline.Composition;
 
@@ -30,6 +31,9 @@ internal static class ProjectContextInstaller
         bindings.Bind<PlayerInventory>();
         bindings.Bind<BuffService>();
         bindings.Bind<PlayerProgressionService>();
+        bindings.BindLazy<QuestFactory>();
+        bindings.Bind<TaskPopupRequest>();
+        bindings.Bind<QuestsService>();
         bindings.Bind<HapticsService>();
         bindings.Bind<DialogueService>();
         bindings.Bind<AudioService>();

@@ -11,6 +11,7 @@ using Harbourline.Presentation.Transitions;
 using Harbourline.Presentation.Upgrades;
 using Harbourline.Presentation.Unlocking;
 using Harbourline.Progression.Dialogues;
+using Harbourline.Progression.Tasks;
 using Harbourline.World.Map;
 using static Harbourline.App.Ui.SceneNames;
 
@@ -45,6 +46,8 @@ public static class SceneCatalogue
         Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, new Widget())),
         Screens.Screen(OrderRewardUI, WorldMap, OrderRewardLayout.Build),
         Screens.Screen(SceneNames.LevelUpPopUp, WorldMap, LevelUpLayout.Build),
+        Screens.Screen(SceneNames.TaskBook, WorldMap, TaskBookLayout.Build),
+        Screens.Screen(SceneNames.TaskCompletedPopUp, WorldMap, TaskCompletedLayout.Build),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },
     ];

@@ -43,7 +43,7 @@ internal static class DialogueLayout
             BottomColor = Theme.Cyan.Lighter(0.3f),
             Border = (Color.White, 12),
             Shadow = Theme.FloatingShadow,
-        }.Sized(600).At(Anchor.BottomLeft, 12, -10);
+        }.Sized(600).At(Anchor.BottomLeft, 12, -36);
 
     // He sinks as he breathes, so that the cut at the foot of his picture never comes into view.
     private static Widget Guide(this Kit kit, out GuideAnimator animator) =>

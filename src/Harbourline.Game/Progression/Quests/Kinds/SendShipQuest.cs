@@ -1,0 +1,14 @@
+using Harbourline.World.Vehicles.Ships;
+
+namespace Harbourline.Progression.Quests.Kinds;
+
+public sealed class SendShipQuestData : QuestData
+{
+    protected override string DescriptionKey => "SEND_SHIP_TASK";
+}
+
+/// <summary>Counts voyages, when the ship docks.</summary>
+public sealed class SendShipQuest(SendShipQuestData data, SignalBus signals) : Quest<ShipDockedSignal>(data, signals)
+{
+    protected override void Count(ShipDockedSignal signal) => Progress(1);
+}

@@ -1,0 +1,37 @@
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
+
+namespace Harbourline.Progression.Tasks;
+
+internal static class TaskCompletedLayout
+{
+    public static Node Build(Kit kit) =>
+        kit.Celebration(kit.Title("TASK_COMPLETED_TITLE"),
+                kit.Card(kit.Row(Theme.WideGap - 8,
+                    kit.TaskTile(190, out var icon).Holding(kit.Tick().Pinned(Anchor.TopRight, -10, -10)),
+                    kit.Heading().Wrapping().Aligned(Align.Start).FillHeight().Growing().Named("Details").As(out var description))
+                    .FillWidth()).FillWidth(),
+                kit.ExperiencePill(72, out var experience).With(new SparkleBurst(340), out var sparkles),
+                kit.ExperienceBar(out var bar),
+                kit.PrimaryButton("CONTINUE").Sized(440, Theme.ButtonHeight).Named("Continue").As(out var next))
+            .Named("TaskCompleted")
+            .With(new TaskCompletedPopUp(new(icon, description, experience, sparkles, next), bar));
+
+    private static Box Tick(this Kit kit) => Disc(Theme.Green, 72).Holding(kit.Picture("glyphs/check", 42));
+
+    // From left to right in both languages, as the bar fills.
+    private static Stack ExperienceBar(this Kit kit, out ExperienceBarWidgets widgets)
+    {
+        var row = kit.Row(Theme.Gap,
+            Disc(Color.White, 128).Holding(
+                kit.Picture(null, 116).As(out var avatar),
+                Disc(Theme.Violet, 60).Pinned(Anchor.BottomRight, -14, 18).Holding(kit.Text(null, 30, Color.White).As(out var level))),
+            kit.Bar(Theme.Violet, 48, out var fill).Growing()
+                .Holding(new Box(Color.White, Theme.Round).Fill().Faded(0).As(out var flash)));
+        widgets = new(avatar, level, fill.Named("ExperienceFill"), flash);
+        return row.Unmirrored().FillWidth();
+    }
+
+    private static Box Disc(Color color, float size) =>
+        new Box(color, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.CardShadow }.Sized(size);
+}
