@@ -43,7 +43,7 @@ public static class SceneCatalogue
         new(SendShipUI, WorldMap, PortInstaller.InstallSendShip),
         Screens.Screen(CitySelectedUI, WorldMap, CityLayout.Build),
         Screens.Screen(DeliverCollect, WorldMap, DeliverLayout.Build),
-        Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, new Widget())),
+        Screens.Screen(OrderAndTaskBook, WorldMap, kit => OrderBookLayout.Build(kit, TaskBookLayout.Page(kit))),
         Screens.Screen(OrderRewardUI, WorldMap, OrderRewardLayout.Build),
         Screens.Screen(SceneNames.LevelUpPopUp, WorldMap, LevelUpLayout.Build),
         Screens.Screen(SceneNames.TaskBook, WorldMap, TaskBookLayout.Build),

@@ -10,7 +10,7 @@ public static class TaskBookLayout
     /// <summary>The window, which is only as tall as its tasks need.</summary>
     public static Node Build(Kit kit) =>
         kit.Modal(Layers.Window, kit.Sheet(
-            kit.Header("icons/tasks", kit.Title("TASK_BOOK_TITLE"), kit.CloseButton()),
+            kit.Header("icons/tasks", kit.Title("TASKS"), kit.CloseButton()),
             Page(kit).AtMost(height: 844)).Sized(width: 1816));
 
     /// <summary>The list by itself. It fills its parent, which must be at least 1716 units wide.</summary>
