@@ -1,3 +1,5 @@
+using Harbourline.Economy.Levels;
+using Harbourline.Progression.Quests;
 using Harbourline.World.Vehicles.Ships;
 using static Harbourline.Economy.Goods.GoodsType;
 
@@ -17,7 +19,8 @@ public class WholeRoadTests
     private static string Play(Action<HeadlessGame> interrupt)
     {
         using var game = HeadlessGame.OnMap();
-        var (ship, coins) = (game.ShipAt("Muscat"), game.Coins);
+        var (ship, coins, tasks) = (game.ShipAt("Muscat"), game.Coins, game.Quests.ActiveQuests.ToList());
+        Assert.NotEmpty(tasks);
 
         Stage(() => game.Buy("Riyadh", Tools, 10));
         Stage(() => game.Deliver("Salalah", Tools, 10));
@@ -28,6 +31,7 @@ public class WholeRoadTests
         Stage(() => game.StartTransfer(ship, "Mumbai", unload: [new(Spices, 20)]));
         Stage(() => game.Deliver("Delhi", Spices, 20));
 
+        Assert.Equal(tasks.Sum(task => task.Experience), game.Resolve<IPlayerProgressionService>().Experience);
         Assert.Equal(coins - 120 + 300 - 280 + 800, game.Coins);
         Assert.Equal(0, game.HoldOf(ship).CapacityUsed());
         Assert.All(["Muscat", "Mumbai"], port => Assert.Equal(0, game.Port(port).PortStorage.CapacityUsed()));
@@ -45,7 +49,9 @@ public class WholeRoadTests
             interrupt(game.Run(2.5f));
             game.FinishWork().RunUntil(() => game.Ships.GetShipStatus(ship) == ShipStatus.Idle);
             interrupt(game);
-            game.ClaimRewards();
+            game.ClaimRewards().ClosePopupsUntil(() => game.Quests.ActiveQuests.All(IsUnfinished));
         }
     }
+
+    private static bool IsUnfinished(Quest quest) => quest.CurrentProgress < quest.TargetProgress;
 }

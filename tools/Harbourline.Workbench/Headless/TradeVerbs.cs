@@ -82,15 +82,19 @@ public static class TradeVerbs
             return game.RunUntil(() => trucks.RunningJobs.Count == 0 && !quays.Exists(quay => quay.IsBusy()), 900);
         }
 
-        /// <summary>Closes the popups that come up, and so collects the rewards, until no order is left unpaid.</summary>
-        public HeadlessGame ClaimRewards()
+        /// <summary>Runs until no order is left unpaid.</summary>
+        public HeadlessGame ClaimRewards() =>
+            game.ClosePopupsUntil(() => game.Resolve<IOrdersStorage>().GetFulfilledOrder() is null);
+
+        /// <summary>Closes the popups as they come up, which grants whatever they offer.</summary>
+        public HeadlessGame ClosePopupsUntil(Func<bool> condition)
         {
-            var (orders, windows) = (game.Resolve<IOrdersStorage>(), game.Resolve<IUiManager>());
+            var windows = game.Resolve<IUiManager>();
             return game.RunUntil(() =>
             {
                 if (SceneNames.PopupBlockingScenes.Any(scene => windows.IsLastWindow(scene) && game.Stage.Scenes.IsLoaded(scene)))
                     windows.CloseLastWindow().Forget(game.Stage.Log);
-                return orders.GetFulfilledOrder() is null;
+                return condition();
             }, 60);
         }
     }
