@@ -1,5 +1,6 @@
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Wallet;
+using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Workbench.Headless;
 
@@ -13,17 +14,20 @@ internal sealed class CityPage : IGalleryPage
         Shot("city", game => game.OpenCity("Riyadh")),
         Shot("city-busy", game => HalfDelivered(game).OpenCity("Salalah").Tap("Offers/0").Tap("Buy")),
         Shot("city-port-full", game => game.Stock("Muscat", GoodsType.Fish, 300).OpenCity("Riyadh").Tap("Offers/1").Tap("Buy")),
+        Shot("city-empty", game => SoldOut(WithoutOrders(game)).OpenCity("Riyadh")),
+        Shot("city-late", game => Late(game).OpenCity("Johannesburg")),
         Shot("city-purchase", game => game.OpenCity("Salalah").Tap("Offers/0").Choose(14)),
         Shot("city-purchase-no-coins", game => AlmostBroke(game).OpenCity("Riyadh").Tap("Offers/1")),
         Shot("city-purchase-no-storage", game => game.Stock("Riyadh", GoodsType.Milk, 12).OpenCity("Riyadh").Tap("Offers/0")),
         Shot("order-deliver", game => ThreeCities(game).OpenCity("Riyadh").Tap("Orders/0")),
+        Shot("order-deliver-late", game => Late(game).OpenCity("Johannesburg").Tap("Orders/0")),
         Shot("order-deliver-no-stock", game => game.OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-all-sent", game => Sent(game).OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-empty", game => WithoutOrders(game).OpenPort("Muscat").Tap("Deliver")),
         Shot("order-book", game => HalfDelivered(game).OpenOrderBook()),
-        Shot("order-book-full", game => HalfDelivered(game).ReachLevel(9).UnlockEverything().OpenOrderBook()),
+        Shot("order-book-full", game => Late(HalfDelivered(game)).OpenOrderBook()),
         Shot("order-book-tasks", game => game.OpenOrderBook().Tap("Tabs/0")),
-        Shot("order-reward", game => Sent(game).RunUntil(() => game.Shows("Claim"))),
+        Shot("order-reward", game => Sent(game).RunUntil(() => game.Shows("Claim")).Run(0.5f)),
     ];
 
     private static Shot Shot(string name, Func<HeadlessGame, HeadlessGame> play) =>
@@ -36,6 +40,14 @@ internal sealed class CityPage : IGalleryPage
 
     private static HeadlessGame ThreeCities(HeadlessGame game) =>
         HalfDelivered(game).Unlock("Sanaa").Stock("Muscat", GoodsType.Clothing, 64).Stock("Muscat", GoodsType.Tools, 3);
+
+    private static HeadlessGame Late(HeadlessGame game) => game.ReachLevel(12).UnlockEverything();
+
+    private static HeadlessGame SoldOut(HeadlessGame game)
+    {
+        game.Resolve<IGoodsForSaleProvider>().Init(new GoodsDistribution());
+        return game;
+    }
 
     private static HeadlessGame AlmostBroke(HeadlessGame game)
     {

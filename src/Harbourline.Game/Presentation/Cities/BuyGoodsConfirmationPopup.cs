@@ -35,7 +35,11 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
     private PricedGood _goodToBuy = null!;
 
     /// <summary>Raised when it has faded out.</summary>
-    public event Action? Hidden { add => activeAnimation.OnHideFinished += value; remove => activeAnimation.OnHideFinished -= value; }
+    public event Action? Hidden
+    {
+        add => activeAnimation.OnHideFinished += value;
+        remove => activeAnimation.OnHideFinished -= value;
+    }
 
     private int SelectedAmount => widgets.AmountChooser.GetChosenAmount();
 
@@ -55,7 +59,7 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         widgets.Title.SetText(_localisation, _localisation.NameOf(offer.goods.goodsType));
         widgets.PricePerUnit.Text = FormatPrice(offer.pricePerUnit);
         widgets.Good.Setup(offer.goods.goodsType);
-        widgets.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, confirmButton: null);
+        widgets.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, null);
         UpdateView();
     }
 
@@ -100,15 +104,12 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         widgets.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
         widgets.StorageHint.Active = canAfford && !canBuy;
         widgets.TotalPrice.Color = canAfford ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
-        widgets.TotalPrice.Text = FormatPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
+        widgets.TotalPrice.Text =
+            FormatPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
     }
 
     private void OnBuyClicked()
     {
-        // A second finger can already be down on the button when the first one buys.
-        if (!activeAnimation.Active)
-            return;
-
         if (_controller.CanAfford(SelectedAmount, _goodToBuy.pricePerUnit))
             _controller.BuyGoods(new PricedGood(_goodToBuy.goods.goodsType, SelectedAmount, _goodToBuy.pricePerUnit));
         else

@@ -40,7 +40,7 @@ internal static class CityLayout
                 kit.Row(20,
                     kit.GoodView(160, GoodViewType.SellBuy, out var good, out var amount),
                     kit.Column(0,
-                        kit.Heading().Sized(height: 84).FillWidth().As(out var name),
+                        kit.Strong().Sized(height: 76).FillWidth().As(out var name),
                         kit.Caption("CITY_PRICE_EACH"),
                         kit.Title().As(out var price)).Growing()).FillWidth(),
                 Prompt(kit.PrimaryButton("CITY_BUY", "glyphs/cart")).FillWidth()).Fill()).Padded(20).Fill())
@@ -51,8 +51,8 @@ internal static class CityLayout
                 kit.GoodView(160, GoodViewType.Normal, out var good, out _),
                 kit.Column(Theme.SmallGap,
                     kit.Heading().Aligned(Align.Start).FillWidth().As(out var name),
-                    kit.Bar(Theme.Green, 48, out var progress)
-                        .Holding(kit.Strong().Outlined().Named("Progress").As(out var amount))).Growing(),
+                    kit.Bar(Theme.Green.Lighter(0.2f), 48, out var progress)
+                        .Holding(kit.Strong().Named("Progress").As(out var amount))).Growing(),
                 kit.Column(Theme.SmallGap,
                     kit.RewardPill(out var reward).FillWidth(),
                     Prompt(kit.TextButton(ButtonStyle.Dark, "CITY_DELIVER", "glyphs/truck")).FillWidth()).Sized(width: 280))
@@ -65,11 +65,14 @@ internal static class CityLayout
                 kit.Column(4,
                     kit.Heading("CITY_STORAGE"),
                     kit.Row(Theme.SmallGap, kit.Picture("icons/truck", 56), kit.Caption("CITY_STORAGE_WAITING")),
-                    kit.Pill(Theme.Crimson, kit.Picture("icons/warning", 36), kit.Text("CITY_STORAGE_PORT_FULL", Theme.SmallSize, Color.White))
+                    kit.Pill(Theme.Crimson,
+                            kit.Picture("icons/warning", 36),
+                            kit.Text("CITY_STORAGE_PORT_FULL", Theme.SmallSize, Color.White))
                         .Named("PortFull").Inactive().As(out var portFull)).Aligned(Align.Start))).Padded(32, Theme.Gap))
             .At(Anchor.BottomLeft, ScreenMargin, ScreenMargin).Named("Storage").Inactive()
             .With(view = new CityStorageView(amount, good, portFull));
 
     /// <summary>The whole card takes the tap; the button on it only says what the tap does.</summary>
-    private static ThickButton Prompt(ThickButton button) => button.Sized(height: 86).AtLeast().Set(it => it.IgnoresPointer = true);
+    private static ThickButton Prompt(ThickButton button) =>
+        button.Sized(height: 86).AtLeast().Set(it => it.IgnoresPointer = true);
 }

@@ -31,5 +31,6 @@ internal static class PurchaseLayout
     }
 
     private static Widget Price(Kit kit, string key, out Label price) =>
-        kit.Card(kit.Column(0, kit.Caption(key), kit.Text(null, 48, Theme.Navy).FillWidth().As(out price)).Fill()).Padded(14).Growing();
+        kit.Card(kit.Column(0, kit.Caption(key), kit.Text(null, 48, Theme.Navy).FillWidth().As(out price)).Fill())
+            .Padded(14).Growing();
 }

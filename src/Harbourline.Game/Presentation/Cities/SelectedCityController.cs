@@ -55,8 +55,9 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
         ISettlementProvider settlementProvider,
         IAudioService audio)
     {
-        (_orderService, _connectionService, _localisation, _uiManager) = (orderService, connectionService, localisation, uiManager);
-        (_goodsForSale, _playerInventory, _settlementProvider, _audio) = (goodsForSale, playerInventory, settlementProvider, audio);
+        (_orderService, _connectionService) = (orderService, connectionService);
+        (_goodsForSale, _playerInventory, _settlementProvider) = (goodsForSale, playerInventory, settlementProvider);
+        (_localisation, _uiManager, _audio) = (localisation, uiManager, audio);
         _visualsConfig = configs.GetConfig<ICityVisualsConfig>();
 
         // The window can be closed again while it loads; it then stays blank until the transition takes it away.
@@ -73,10 +74,11 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
     public void BuyGoods(PricedGood purchase)
     {
         var goods = purchase.goods;
-        if (OfferOf(goods.goodsType) is not { } offer || offer.goods.amount < goods.amount || offer.pricePerUnit != purchase.pricePerUnit)
+        var offer = OfferOf(goods.goodsType);
+        if (offer is null || offer.goods.amount < goods.amount || offer.pricePerUnit != purchase.pricePerUnit)
         {
             ShowOffers();
-            widgets.Purchase.Init(this, _city.GetStorage(), OfferOf(goods.goodsType));
+            widgets.Purchase.Init(this, _city.GetStorage(), offer);
             return;
         }
 
@@ -107,7 +109,8 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
 
     private void ShowOffers()
     {
-        widgets.Offers.Setup(Offers.Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));
+        widgets.Offers.Setup(Offers
+            .Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));
         widgets.NoOffers.Active = widgets.Offers.Items.Count == 0;
     }
 
@@ -140,7 +143,8 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
         if (_uiManager.IsWindowOpen(SceneNames.DeliverCollect))
             return;
 
-        Stage.Signals.Fire(new PortClickedSignal((Port)_connectionService.GetPortConnectedToCity(_city), shouldSetPortOnly: true));
+        var port = (Port)_connectionService.GetPortConnectedToCity(_city);
+        Stage.Signals.Fire(new PortClickedSignal(port, shouldSetPortOnly: true));
         Run(_uiManager.ShowWindow(SceneNames.DeliverCollect));
     }
 }

@@ -6,21 +6,26 @@ using Harbourline.Presentation.Orders;
 
 namespace Harbourline.Presentation.Deliveries;
 
-public sealed class CityGoodsView(Widget container, Func<Widget> itemTemplate) : ItemsView<CityGoodModel>(container, itemTemplate)
+/// <param name="advice">Takes the room that a short list leaves.</param>
+public sealed class CityGoodsView(Widget container, Func<Widget> itemTemplate, Widget advice)
+    : ItemsView<CityGoodModel>(container, itemTemplate)
 {
-    /// <summary>Keeps its items where it can. The stock changes several times a second, and a new item would lose a tap.</summary>
+    private const int MostLinesWithAdvice = 2;
+
+    /// <summary>Keeps its items if it can: stock arrives several times a second, and a new item would lose a tap.</summary>
     public void Refresh(IReadOnlyList<CityGoodModel> lines)
     {
+        advice.Active = lines.Count <= MostLinesWithAdvice;
         if (lines.Count != Items.Count)
             Setup(lines);
-        else
-            foreach (var (item, line) in Items.Zip(lines))
-                item.Setup(line);
+        foreach (var (item, line) in Items.Zip(lines))
+            item.Setup(line);
     }
 }
 
 /// <summary>One line of the deliver window. Its progress counts the goods that have been sent.</summary>
-public sealed class OrderBookGoodView(Button button, OrderCard card, Widget selectedFrame, Label status) : ItemView<CityGoodModel>(button)
+public sealed class OrderBookGoodView(Button button, OrderCard card, Widget selectedFrame, Label status)
+    : ItemView<CityGoodModel>(button)
 {
     private ILocalisationService _localisation = null!;
 

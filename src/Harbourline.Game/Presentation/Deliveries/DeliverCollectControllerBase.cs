@@ -17,7 +17,7 @@ using Harbourline.World.Settlements;
 namespace Harbourline.Presentation.Deliveries;
 
 /// <param name="Choice">The list and the goods panel, which are shown while a line is selected.</param>
-/// <param name="Amount">The chooser, whose place <paramref name="NoStockHint"/> takes while there is nothing to choose from.</param>
+/// <param name="Amount">The chooser. <paramref name="NoStockHint"/> takes its place while the port lacks the goods.</param>
 public sealed record DeliverWidgets(
     HarborView Harbor,
     Widget Choice,
@@ -52,6 +52,8 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
     protected CityGoodModel? SelectedLine { get; private set; }
     protected int ChosenAmount => widgets.GoodPanel.GetChosenAmount();
 
+    private bool IsOverCity => _citySelection.GetSelectedCity() is not null;
+
     public void Construct(
         IPortSelectionService portSelection,
         ICitySelectionService citySelection,
@@ -67,10 +69,9 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
     {
         (_citySelection, _connectionService, _localisation) = (citySelection, connectionService, localisation);
         (_executor, _cityProvider, _uiManager, _durations, _audio) = (executor, cityProvider, uiManager, durations, audio);
-        (OrderService, Models) = (orderService, models);
+        (OrderService, Models, Port) = (orderService, models, portSelection.GetSelectedPort()!);
 
         // All windows can be closed while this one loads; it is then unloaded without having been seen.
-        Port = portSelection.GetSelectedPort()!;
         Enabled = Port is not null;
     }
 
@@ -166,7 +167,9 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
 
         var job = BuildTruckDisposition(line);
         var isValid = widgets.ConfirmButton.Interactable = IsDispositionValid(job);
-        var caption = isValid ? "DELIVER_CONFIRM" : line.good.amount > 0 ? "DELIVER_CHOOSE_AMOUNT" : OrderBookGoodView.StatusKey(line);
+        var caption = isValid ? "DELIVER_CONFIRM"
+            : line.good.amount > 0 ? "DELIVER_CHOOSE_AMOUNT"
+            : OrderBookGoodView.StatusKey(line);
         widgets.ConfirmButton.Caption.SetText(_localisation, _localisation.Get(caption));
         (widgets.Amount.Active, widgets.NoStockHint.Active) = (!line.LacksStock, line.LacksStock);
 
@@ -179,7 +182,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
 
     private void OnConfirmClicked()
     {
-        if (SelectedLine is null || !Enabled)
+        if (SelectedLine is null)
             return;
 
         // A reservation raises no event, so the goods may have been taken since the button was enabled.
@@ -190,17 +193,17 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
             return;
         }
 
-        // From here on it takes no tap and follows no change, so it fades out showing what was confirmed.
+        // From here on it follows no change, so it fades out showing what was confirmed.
         Enabled = false;
         _executor.Execute(job);
         _audio.PlayAudio(AudioClipTriggerType.TRUCKS_SENT);
-        Run(_citySelection.GetSelectedCity() is null ? _uiManager.CloseAllWindows() : _uiManager.CloseWindow(SceneNames.DeliverCollect));
+        Run(IsOverCity ? _uiManager.CloseWindow(SceneNames.DeliverCollect) : _uiManager.CloseAllWindows());
     }
 
     // The city screen only borrowed its port for this window.
     private void OnBeforeClose()
     {
-        if (_citySelection.GetSelectedCity() is not null)
+        if (IsOverCity)
             Stage.Signals.Fire(new PortUnselectedSignal(shouldSetPortUnselectedOnly: true));
     }
 }

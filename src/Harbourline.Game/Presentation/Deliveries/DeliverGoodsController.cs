@@ -22,8 +22,10 @@ public sealed class DeliverGoodsController(DeliverWidgets widgets) : DeliverColl
     protected override bool IsDispositionValid(TruckDisposition disposition)
     {
         var goods = disposition.toDeliver.goods;
-        var order = OrderService.GetActiveOrdersForCity(disposition.city).FirstOrDefault(active => active.order.goods == goods.goodsType);
-        return goods.amount > 0 && order?.GetMissingAmount() >= goods.amount && Port.GetStorage().CanReserveGoodsForRemoval(goods);
+        var order = OrderService.GetActiveOrdersForCity(disposition.city)
+            .FirstOrDefault(active => active.order.goods == goods.goodsType);
+        return goods.amount > 0 && order?.GetMissingAmount() >= goods.amount
+            && Port.GetStorage().CanReserveGoodsForRemoval(goods);
     }
 
     private CityGoodModel BuildLine(ActiveOrder active)

@@ -16,13 +16,15 @@ internal static class DeliverLayout
         var orders = kit.Column(Theme.SmallGap,
             kit.Card(kit.HarborView(out var harbor)).Padded(Theme.Gap, Theme.SmallGap).FillWidth(),
             kit.Well(
+                    kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 220)
+                        .Sized(height: 220).At(Anchor.Bottom).As(out var advice),
                     kit.Scroll(kit.Column(18).Named("Lines").As(out var list)).Fill()
-                        .With(new CityGoodsView(list, () => Line(kit)), out var lines))
+                        .With(new CityGoodsView(list, () => Line(kit), advice), out var lines))
                 .Padded(0).FillWidth().Growing());
         var journey = kit.Row(Theme.SmallGap,
             kit.GoodsTile(240, hasAmount: false, out var tile),
             kit.Picture("glyphs/arrow-right", 80).Colored(Theme.Mist).Growing(),
-            kit.Column(-4, kit.Picture(null, 190).As(out var flag), kit.Heading().FillWidth().As(out var city)).Sized(width: 260));
+            kit.Destination(out var flag, out var city));
         var panel = kit.Column(Theme.Gap,
             journey.Unmirrored().FillWidth().Growing(),
             kit.Well(kit.AmountChooser(out var chooser)).Sized(height: ChooserHeight).FillWidth().As(out var amount),
@@ -34,25 +36,33 @@ internal static class DeliverLayout
                 .With(new HighlightableButton(), out var highlight).As(out var confirm));
         var choice = kit.Row(Theme.Gap,
             orders.FillHeight().Growing(),
-            kit.Card(panel.Fill()).Padded(36, 28).Sized(width: 720).FillHeight().With(new GoodPanel(chooser, tile, trucks), out var goods));
+            kit.Card(panel.Fill()).Padded(36, 28).Sized(width: 720).FillHeight()
+                .With(new GoodPanel(chooser, tile, trucks), out var goods));
 
-        var body = kit.Group(choice.Fill(), kit.EmptyState("icons/orders", "DELIVER_NO_ORDERS").Named("NoOrders").As(out var none));
+        var none = kit.Well(kit.Advice("guide/shrug", "DELIVER_NO_ORDERS", tallest: 760).FillHeight())
+            .Padded(new Edges(Top: 90)).Named("NoOrders");
+        var body = kit.Group(choice.Fill(), none.Fill());
         var count = kit.Pill(Theme.Navy.Darker(0.3f),
-            kit.Picture("icons/orders", 56), kit.Strong("ORDERS").Colored(Theme.Mist), kit.Heading().Colored(Color.White).As(out var number));
-        return kit.Window("icons/truck", kit.Title("DELIVER_TITLE"), body, count).With(new DeliverGoodsController(
-            new(harbor, choice, none, number, lines, goods, amount, noStock, flag, city, time.Named("Time"), confirm, highlight)));
+            kit.Picture("icons/orders", 56),
+            kit.Strong("ORDERS").Colored(Theme.Mist),
+            kit.Heading().Colored(Color.White).As(out var number));
+        return kit.Window("icons/truck", kit.Title("DELIVER_TITLE"), body, count).With(new DeliverGoodsController(new(
+            harbor, choice, none, number, lines, goods, amount, noStock, flag, city, time.Named("Time"), confirm, highlight)));
     }
 
     private static Widget Line(Kit kit)
     {
         var status = kit.Text(null, Theme.SmallSize, Theme.Navy).Aligned(Align.End).Growing();
-        return kit.Tile(kit.OrderCard(totalSize: 60, out var card, status).Fill(), kit.SelectionFrame().Named("Selected").As(out var frame))
+        var frame = kit.SelectionFrame().Named("Selected");
+        return kit.Tile(kit.OrderCard(totalSize: 60, out var card, status).Fill(), frame)
             .Sized(height: 206).FillWidth().Vibrating(HapticEventType.SELECT).As(out var button)
             .With(new OrderBookGoodView(button, card, frame, status));
     }
 
     private static Widget NoStockHint(Kit kit) =>
-        kit.Well(kit.Row(Theme.Gap, kit.Picture("icons/ship", 130), kit.Paragraph("DELIVER_NO_STOCK_HINT").Aligned(Align.Start).Growing()).Fill())
+        kit.Well(kit.Row(Theme.Gap,
+                kit.Picture("icons/ship", 130),
+                kit.Paragraph("DELIVER_NO_STOCK_HINT").Aligned(Align.Start).Growing()).Fill())
             .Sized(height: ChooserHeight).FillWidth();
 
     private static Widget Figure(Kit kit, Sprite icon, string key, out Label value) =>

@@ -24,7 +24,7 @@ public sealed class GoodPanel(AmountChooser amountChooser, GoodsTileParts tile, 
         tile.Good.Sprite = model.goodVisuals.bigIcon;
         (tile.ContainerIcon.Sprite, tile.Background.Sprite) = (model.containerIcon, model.containerFrame);
         truckNumber.Text = $"{model.truckAmount} x";
-        amountChooser.Setup(model.amountChangedCallback, model.maxAmount, model.minAmount, model.currentAmount, confirmButton: null);
+        amountChooser.Setup(model.amountChangedCallback, model.maxAmount, model.minAmount, model.currentAmount, null);
     }
 
     public int GetChosenAmount() => amountChooser.GetChosenAmount();

@@ -7,19 +7,20 @@ namespace Harbourline.Presentation.Orders;
 /// <param name="advice">Takes the room that a short list leaves.</param>
 public sealed class OrderBookController(OrderBookView orderBookView, Widget advice) : Component
 {
-    private const int MostOrdersWithAdvice = 4;
+    private const int MostRowsWithAdvice = 2;
 
     public void Construct(IOrderService orderService)
     {
-        var orders = orderService.GetAllActiveOrders().Values.SelectMany(ofCity => ofCity).ToList();
-        orderBookView.Setup(orders);
-        advice.Active = orders.Count <= MostOrdersWithAdvice;
+        orderBookView.Setup(orderService.GetAllActiveOrders().Values.SelectMany(ofCity => ofCity));
+        advice.Active = orderBookView.RowCount <= MostRowsWithAdvice;
     }
 }
 
 /// <summary>Two cards to a row, whichever cities they come from.</summary>
 public sealed class OrderBookView(Widget container, Func<Widget> rowTemplate, Func<Widget> cardTemplate) : ListView(container)
 {
+    public int RowCount => Container.Children.Count;
+
     public void Setup(IEnumerable<ActiveOrder> orders)
     {
         Clear();
@@ -39,5 +40,6 @@ public sealed class OrderElement(OrderCard card) : Component
 
     public void Construct(CityGoodModelFactory models) => _models = models;
 
-    public void Setup(ActiveOrder order) => card.Show(_models.Create(order.order) with { orderDeliveredAmount = order.amountDelivered });
+    public void Setup(ActiveOrder order) =>
+        card.Show(_models.Create(order.order) with { orderDeliveredAmount = order.amountDelivered });
 }

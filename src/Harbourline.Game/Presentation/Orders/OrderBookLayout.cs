@@ -4,12 +4,14 @@ namespace Harbourline.Presentation.Orders;
 
 internal static class OrderBookLayout
 {
+    private const float PageHeight = 704;
+
     /// <param name="tasks">The page of the other tab, which a higher floor makes.</param>
     public static Node Build(Kit kit, Widget tasks)
     {
-        var orders = kit.Well(
-                Advice(kit).At(Anchor.Bottom).As(out var advice),
-                kit.Scroll(kit.Column(Theme.Gap).Named("OrderRows").As(out var rows)).Fill())
+        var orders = kit.Well(kit.Column(0,
+                kit.Scroll(kit.Column(Theme.Gap).Named("OrderRows").As(out var rows)).AtMost(height: PageHeight).FillWidth(),
+                kit.Advice("guide/talk", "BOOK_MORE_ORDERS", tallest: 470).As(out var advice)).Fill())
             .Padded(0).Fill();
         var body = kit.Column(0,
             kit.Tabs(out var tabs).Padded(Theme.WideGap, 0),
@@ -20,7 +22,4 @@ internal static class OrderBookLayout
     }
 
     private static Widget Card(Kit kit) => kit.OrderCard(totalSize: 45, out var card).With(new OrderElement(card));
-
-    private static Widget Advice(Kit kit) =>
-        kit.Row(Theme.Gap, kit.Picture("guide/talk", 180, 250), kit.Card(kit.Paragraph("BOOK_MORE_ORDERS")).Sized(width: 760));
 }

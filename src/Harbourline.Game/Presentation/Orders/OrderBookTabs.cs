@@ -11,11 +11,19 @@ public sealed class OrderBookTabs(TabsView tabsView, Widget ordersView, Widget t
 
     private TabData[] _tabsData = [];
 
-    public void Construct(ILocalisationService localisation) => _tabsData =
-    [
-        new() { tabIndex = TasksTab, text = localisation.Get("TASKS"), icon = "icons/tasks", onSelected = Select },
-        new() { tabIndex = OrdersTab, text = localisation.Get("ORDERS"), icon = "icons/orders", onSelected = Select, isLastIndex = true },
-    ];
+    public void Construct(ILocalisationService localisation)
+    {
+        _tabsData = [Tab(TasksTab, "TASKS", "icons/tasks"), Tab(OrdersTab, "ORDERS", "icons/orders")];
+
+        TabData Tab(int index, string key, Sprite icon) => new()
+        {
+            tabIndex = index,
+            text = localisation.Get(key),
+            icon = icon,
+            isLastIndex = index == OrdersTab,
+            onSelected = Select,
+        };
+    }
 
     protected override void Start()
     {

@@ -41,7 +41,8 @@ public sealed class OrderRewardController(OrderRewardView orderView, Button clai
         }
 
         claimRewardButton.Clicked += OnClaimRewardClicked;
-        orderView.Setup(_models.Create(_unpaidOrder) with { softCurrencyReward = _rewardService.CalculateReward(_unpaidOrder).amount });
+        var reward = _rewardService.CalculateReward(_unpaidOrder);
+        orderView.Setup(_models.Create(_unpaidOrder) with { softCurrencyReward = reward.amount });
         _audio.PlayAudio(AudioClipTriggerType.ORDER_FULFILLED);
     }
 

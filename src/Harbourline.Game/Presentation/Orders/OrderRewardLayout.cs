@@ -6,16 +6,20 @@ namespace Harbourline.Presentation.Orders;
 
 internal static class OrderRewardLayout
 {
-    public static Node Build(Kit kit) =>
-        kit.Celebration(kit.Title("ORDER_FULFILLED_TITLE"),
-                kit.Row(Theme.WideGap,
-                    kit.OrderTile(230, out var tile, out var amount),
-                    kit.Picture("quests/deliver", 150).With(new Bobber(new(10, 0), 1.2f)),
-                    kit.Column(-4, kit.Picture(null, 190).As(out var flag), kit.Heading().FillWidth().As(out var city)).Sized(width: 250))
-                    .Unmirrored(),
-                kit.Paragraph().Named("Message").As(out var message),
-                kit.RewardPill(out var reward).Padded(56, 4).Named("Reward").With(new SparkleBurst(520), out var sparkles),
-                kit.PrimaryButton("ORDER_CLAIM").Sized(520, 110).Named("Claim").With(new HighlightableButton(1.5f)).As(out var claim))
-            .With(new OrderRewardView(new(tile, amount, flag, city, reward.Set(it => it.FontSize = 88)), message, sparkles), out var view)
-            .With(new OrderRewardController(view, claim));
+    public static Node Build(Kit kit)
+    {
+        var journey = kit.Row(Theme.WideGap,
+            kit.OrderTile(230, out var tile, out var amount),
+            kit.Picture("quests/deliver", 150).With(new Bobber(new(10, 0), 1.2f)),
+            kit.Destination(out var flag, out var city));
+        var window = kit.Celebration(kit.Title("ORDER_FULFILLED_TITLE"),
+            journey.Unmirrored().Padded(new Edges(Top: Theme.Gap)),
+            kit.Paragraph().Named("Message").As(out var message),
+            kit.RewardPill(out var reward).Padded(56, 4).Named("Reward").With(new SparkleBurst(520), out var sparkles),
+            kit.PrimaryButton("ORDER_CLAIM").Sized(520, 110).Named("Claim").With(new HighlightableButton(1.5f)).As(out var claim));
+        reward.FontSize = 88;
+
+        var view = new OrderRewardView(new(tile, amount, flag, city, reward), message, sparkles);
+        return window.With(view, new OrderRewardController(view, claim));
+    }
 }
