@@ -18,6 +18,8 @@ public sealed class EntityWorld
 
     public JobRunner Jobs { get; }
 
+    public int Count => _versions.Count - _freeIndices.Count;
+
     public bool Exists(Entity entity) => entity.Index < _versions.Count && _versions[entity.Index] == entity.Version;
 
     public Entity CreateEntity()

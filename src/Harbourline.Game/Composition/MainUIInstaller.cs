@@ -1,4 +1,7 @@
+using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Engine.Platform;
 using Harbourline.Menus.Hud;
 using Harbourline.Minigame;
 
@@ -10,6 +13,6 @@ internal static class MainUIInstaller
     {
         var hud = HudLayout.Build(scene.Resolve<Kit>(), out var buffView, out var closeButton);
         scene.Bindings.BindInstance(buffView).BindInstance(closeButton).BindLazy<MiniGameLoader>();
-        return hud;
+        return scene.Resolve<IApplication>().HasConsole ? hud.With(new SceneDependencies(SceneNames.DebugConsole)) : hud;
     }
 }

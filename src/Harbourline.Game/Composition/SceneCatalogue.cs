@@ -1,4 +1,5 @@
 using Harbourline.App.Ui;
+using Harbourline.Menus.Debugging;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.LevelUp;
 using Harbourline.Menus.Settings;
@@ -49,6 +50,7 @@ public static class SceneCatalogue
         Screens.Screen(SceneNames.TaskBook, WorldMap, TaskBookLayout.Build),
         Screens.Screen(SceneNames.TaskCompletedPopUp, WorldMap, TaskCompletedLayout.Build),
         Screens.Screen(DialogueUI, WorldMap, DialogueLayout.Build),
+        Screens.Screen(DebugConsole, WorldMap, ConsoleLayout.Build),
         new(Tarvex, null, TarvexLayout.Build) { Space = TarvexLayout.Space },
     ];
 }

@@ -8,6 +8,7 @@ using Harbourline.Logistics.Transfers;
 using Harbourline.Market;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
+using Harbourline.Menus.Debugging;
 using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Signs;
 using Harbourline.Presentation.Unlocking;
@@ -95,6 +96,9 @@ internal static class WorldInstaller
         bindings.Bind<OrdersDistributor>();
         bindings.BindLazy<GoodsPrioritizer>();
         bindings.BindLazy<UnlocksProvider>();
+        bindings.BindLazy<Variables>();
+        bindings.BindLazy<ConsoleActions>();
+        bindings.Bind<CheatService>();
         bindings.BindLazy<CityGoodModelFactory>();
     }
 }

@@ -1,5 +1,3 @@
-using Harbourline.App.Ui;
-using Harbourline.App.Ui.Windows;
 using Harbourline.Composition;
 using Harbourline.Economy.Levels;
 using Harbourline.Progression.Quests;
@@ -24,11 +22,7 @@ public static class QuestVerbs
             return game.Tap("TaskCompleted/Continue").RunUntil(() => game.TryFind("TaskCompleted") != popup, 5).Step(2);
         }
 
-        public HeadlessGame OpenTaskBook()
-        {
-            game.Resolve<IUiManager>().ShowWindow(SceneNames.TaskBook).Forget(game.Stage.Log);
-            return game.Run(0.5f);
-        }
+        public HeadlessGame OpenTaskBook() => game.OpenMenu().Tap("Menu/Tasks").Run(0.5f);
     }
 
     extension(HeadlessOptions options)

@@ -36,6 +36,7 @@ public static class SceneNames
     public const string SupportFormPopup = "SupportFormPopup";
 
     public const string Tarvex = "Tarvex";
+    public const string DebugConsole = "DebugConsole";
 
     /// <summary>These have no cross of their own: the HUD's closes them.</summary>
     public static IReadOnlyList<string> FramelessWindows { get; } = [PortSelectedUi, SendShipUI];

@@ -16,15 +16,15 @@ public static class LevelUpLayout
                             kit.Pill(Theme.Frost, kit.Strong().Colored(Theme.Steel).Named("From").As(out var from)),
                             kit.Picture("glyphs/arrow-right", 40).Colored(Theme.Steel),
                             kit.Pill(Theme.Gold, kit.Strong().Named("To").As(out var to))).Unmirrored())),
-                kit.Well(kit.Row(14).Named("Unlocks").As(out var unlocks)).Padded(16).FillWidth(),
+                kit.Well(kit.Row(14).FillWidth().Named("Unlocks").As(out var unlocks)).Padded(16).FillWidth(),
                 kit.PrimaryButton("CONTINUE").AtLeast(width: 420).Named("Continue").As(out var proceed))
             .Named("LevelUp")
             .With(new LevelUpPopUp(new(big, to, from, avatar, sparkles, unlocks, proceed), () => Unlock(kit)));
 
     private static Widget Unlock(Kit kit) =>
         kit.Card(kit.Column(0,
-                kit.Picture(null, 132).As(out var emblem).Holding(kit.Picture(null, 64).Pinned(Anchor.BottomRight, -10, 22).As(out var icon)),
-                kit.Text(null, 30, Theme.Navy).Wrapping().Sized(height: 76).FillWidth().As(out var name),
-                kit.Pill(Theme.Green, kit.Text(null, Theme.SmallestSize, Color.White).As(out var unlocked))).FillWidth())
-            .Padded(8, 16).Sized(width: 182).With(new UnlockView(icon, emblem, name, unlocked));
+                kit.Picture(null, 144).As(out var emblem).Holding(kit.Picture(null, 64).Pinned(Anchor.BottomRight, -10, 22).As(out var icon)),
+                kit.Text(null, 30, Theme.Navy).Wrapping().Sized(height: 66).FillWidth().As(out var name),
+                kit.Pill(Theme.Green, kit.Text(null, Theme.SmallestSize, Color.White).As(out var unlocked)).Padded(12, 6)).FillWidth())
+            .Padded(10, 16).Growing().With(new UnlockView(icon, emblem, name, unlocked));
 }

@@ -53,7 +53,7 @@ public static class KitControls
             kit.Row(-24).Unmirrored().Sized(height: Tab.Height).FillWidth().Named("Tabs").As(out var strip)
                 .With(tabs = new TabsView(strip, () => TabLayout.Build(kit)));
 
-        public TextField TextField(string placeholderKey)
+        public TextField TextField(string? placeholderKey)
         {
             var (text, caret) = (kit.Heading(), new Box(Theme.Cyan, 2).Sized(4, 48));
             var placeholder = kit.Text(placeholderKey, Theme.HeadingSize, Theme.Steel.WithAlpha(0.7f), isBold: false);
