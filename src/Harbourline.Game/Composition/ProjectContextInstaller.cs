@@ -12,6 +12,7 @@ using Harbourline.Economy.Wallet;
 using Harbourline.Logistics.Deliveries;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Quests;
+using Harbourline.Progression.Tutorial;
 
 namespace Harbourline.Composition;
 
@@ -36,6 +37,8 @@ internal static class ProjectContextInstaller
         bindings.Bind<QuestsService>();
         bindings.Bind<HapticsService>();
         bindings.Bind<DialogueService>();
+        bindings.Bind<OnboardingTags>();
+        bindings.Bind<OnboardingService>();
         bindings.Bind<AudioService>();
         bindings.Bind<TruckDispositionDurationCalculator>();
         bindings.Bind<PlayerProfileService>();
