@@ -31,18 +31,20 @@ public static class MapVerbs
                 game.DragToward(((Settlement)settlement).Node.Position);
             }
 
-            throw new InvalidOperationException(
-                $"{settlement} cannot be tapped: {game.Stage.Ui.HitTest(game.Stage.Screen.Size / 2)} is in the way, or the map does not move");
+            var cover = game.Stage.Ui.HitTest(game.Stage.Screen.Size / 2);
+            throw new InvalidOperationException($"{settlement} cannot be tapped: {cover} is in the way, or the map is stuck");
         }
 
-        /// <summary>A point at which a press would reach the settlement or its marker; null when it is covered or out of view.</summary>
+        /// <summary>Where a press would reach the settlement or its marker; null when it is covered or out of view.</summary>
         public Vector2? PointOn(ISettlement settlement)
         {
             var (node, ui) = (((Settlement)settlement).Node, game.Stage.Ui);
-            if (game.Resolve<Camera>().WorldToScreen(node.Position) is not { } point || !ui.ScreenRect.Inflate(-8).Contains(point))
+            if (game.Resolve<Camera>().WorldToScreen(node.Position) is not { } point
+                || !ui.ScreenRect.Inflate(-8).Contains(point))
                 return null;
 
-            return ui.HitTest(point) is not { } cover || (cover is Button && node.FindAll<Widget>().Contains(cover)) ? point : null;
+            var cover = ui.HitTest(point);
+            return cover is null || (cover is Button && node.FindAll<Widget>().Contains(cover)) ? point : null;
         }
 
         /// <summary>Taps a port, and waits until its harbour takes taps.</summary>
@@ -64,11 +66,12 @@ public static class MapVerbs
 
         private void DragToward(Vector3 place)
         {
-            var size = game.Stage.Screen.Size;
-            var middle = game.Resolve<Camera>().ScreenPointToRay(size / 2).HitGround()!.Value;
+            var (size, camera) = (game.Stage.Screen.Size, game.Resolve<Camera>());
+            var middle = camera.ScreenPointToRay(size / 2).HitGround()!.Value;
             var away = new Vector2(middle.X - place.X, middle.Z - place.Z);
-            var distance = game.Resolve<Camera>().WorldToScreen(place) is { } point ? (point / size - Anchor.Centre).Length() : 1;
-            var pull = (away == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(away)) * Math.Clamp(distance, ShortestDrag, LongestDrag);
+            var distance = camera.WorldToScreen(place) is { } point ? (point / size - Anchor.Centre).Length() : 1;
+            var direction = away == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(away);
+            var pull = direction * Math.Clamp(distance, ShortestDrag, LongestDrag);
             foreach (var grip in Grips.Where(grip => game.Stage.Ui.HitTest(grip * size) is null).Take(1))
                 game.Drag(grip * size, (grip + pull) * size, frames: 3);
             game.Step(3);

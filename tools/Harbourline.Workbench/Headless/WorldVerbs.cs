@@ -67,7 +67,8 @@ public static class WorldVerbs
 
         /// <summary>Fills the three berths of the home port with its own ship and those of Mumbai and Mombasa.</summary>
         public HeadlessGame GatherShipsAtMuscat() =>
-            game.Unlock("Mumbai", "Mombasa").SendShip(game.ShipAt("Mumbai"), "Mumbai", "Muscat").Sail(game.ShipAt("Mombasa"), "Mombasa", "Muscat");
+            game.Unlock("Mumbai", "Mombasa").SendShip(game.ShipAt("Mumbai"), "Mumbai", "Muscat")
+                .Sail(game.ShipAt("Mombasa"), "Mombasa", "Muscat");
 
         /// <summary>Sends a ship, and runs until it has docked.</summary>
         public HeadlessGame Sail(ShipId ship, string from, string to) =>

@@ -7,14 +7,17 @@ internal sealed class PortPage : IGalleryPage
 {
     private static readonly string[] Ports =
     [
-        "Muscat", "Mumbai", "Mombasa", "Alexandria", "Maputo", "Bangkok", "Barcelona", "Hong Kong", "Luanda", "Melbourne", "Dakar", "Perth",
+        "Muscat", "Mumbai", "Mombasa", "Alexandria", "Maputo", "Bangkok",
+        "Barcelona", "Hong Kong", "Luanda", "Melbourne", "Dakar", "Perth",
     ];
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Ports.Select(port => new Shot($"harbour-{port.ToLowerInvariant().Replace(' ', '-')}", options => Harbour(options, port))),
+        .. Ports.Select(port =>
+            new Shot($"harbour-{port.ToLowerInvariant().Replace(' ', '-')}", options => Harbour(options, port))),
         new("port-first-visit", options => HeadlessGame.OnMap(options).OpenPort("Muscat").Run(1)),
-        new("port-deliver", options => HeadlessGame.OnMap(options).Stock("Muscat", GoodsType.Tools, 300).OpenPort("Muscat").Run(1)),
+        new("port-deliver", options =>
+            HeadlessGame.OnMap(options).Stock("Muscat", GoodsType.Tools, 300).OpenPort("Muscat").Run(1)),
         new("port-empty", options => Empty(options).OpenPort("Muscat").Run(1)),
         new("port-busy", options => Busy(options).Run(3)),
         new("port-loaded", options => Busy(options).FinishWork().Tap("Berth1").Run(0.4f)),
@@ -22,7 +25,8 @@ internal sealed class PortPage : IGalleryPage
         new("send-choose", options => Send(HeadlessGame.OnMap(options).Unlock("Mumbai"), "Muscat").Run(1)),
         new("send-no-route", options => Send(HeadlessGame.OnMap(options), "Muscat").Run(1)),
         new("send-many", options => Send(HeadlessGame.OnMap(options).UnlockEverything(), "Muscat").Run(1)),
-        new("send-target", options => Send(HeadlessGame.OnMap(options).UnlockEverything(), "Muscat").Tap("Destinations/Barcelona").Run(1)),
+        new("send-target", options =>
+            Send(HeadlessGame.OnMap(options).UnlockEverything(), "Muscat").Tap("Destinations/Barcelona").Run(1)),
         new("send-full", options => Send(Crowded(options).Unlock("Maputo"), "Maputo").Tap("Destinations/Muscat").Run(1)),
     ];
 

@@ -8,7 +8,8 @@ using Harbourline.World.Vehicles.Ships;
 namespace Harbourline.Presentation.Ports;
 
 public sealed record BerthParts(
-    Button Button, UIActiveAnimation Ship, Image Hull, Image Containers, Image Outline, UIActiveAnimation Bar, Graphic Fill, Label TimeLeft);
+    Button Button, UIActiveAnimation Ship, Image Hull, Image Containers, Image Outline,
+    UIActiveAnimation Bar, Graphic Fill, Label TimeLeft);
 
 /// <summary>One berth of the harbour, with the ship that lies at that place of the port's docked list.</summary>
 public sealed class HarboredShipView(int index, BerthParts parts) : Component
@@ -49,7 +50,8 @@ public sealed class HarboredShipView(int index, BerthParts parts) : Component
             return;
 
         var level = _shipModelConfig.GetContainerLoadLevel(_shipService.GetShipLoadLevel(_shipId));
-        (parts.Containers.Sprite, parts.Outline.Sprite, parts.Outline.Active) = (level.containerSprite, level.outlineSprite, IsSelected);
+        (parts.Containers.Sprite, parts.Outline.Sprite) = (level.containerSprite, level.outlineSprite);
+        parts.Outline.Active = IsSelected;
         if (_shipModelConfig.UseOutlineColors)
             parts.Outline.Color = _shipModelConfig.GetModel(_shipId.id).outlineColor;
     }
@@ -93,7 +95,8 @@ public sealed class HarboredShipView(int index, BerthParts parts) : Component
         if (transfer is null)
             return;
 
-        var (total, done, speed) = (transfer.GetTotalAmount(), transfer.GetAmountAlreadyTransferred(), _transfers.GetLoadingSpeed(_port));
+        var (total, done) = (transfer.GetTotalAmount(), transfer.GetAmountAlreadyTransferred());
+        var speed = _transfers.GetLoadingSpeed(_port);
         parts.TimeLeft.Text = TextFormatter.FormatTimeMinutesSeconds((int)((total - done) / speed));
         parts.Fill.FillAmount = FractionAt(done);
         _tween = Play(parts.Fill.FillTo(FractionAt(done + (int)speed), BatchInterval).Eased(Ease.Linear));

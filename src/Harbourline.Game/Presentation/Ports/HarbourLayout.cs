@@ -9,7 +9,10 @@ internal static class HarbourLayout
     private static readonly Vector2 ShipSize = new(720, 360);
 
     private static readonly Vector2[] Glints =
-        [new(-880, -300), new(420, -290), new(-700, -60), new(820, -310), new(-250, -60), new(620, -280), new(-420, -330), new(330, -130)];
+    [
+        new(-880, -300), new(420, -290), new(-700, -60), new(820, -310),
+        new(-250, -60), new(620, -280), new(-420, -330), new(330, -130),
+    ];
 
     public static Widget Build(Kit kit, out HarbourParts parts)
     {
@@ -30,9 +33,12 @@ internal static class HarbourLayout
                 kit.Group(
                     new Image().Fill().Named("Outline").As(out var outline),
                     new Image().Fill().As(out var hull),
-                    new Image().Fill().Named("Containers").As(out var containers)).Fill().With(new ShipBob(2.5f * scale, index * 0.3f)),
-                kit.Tile().Fill(new Edges(20 * scale, 90 * scale, 20 * scale, 30 * scale)).Named($"Berth{index}").As(out var button),
-                LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, barHeight).With(new PopUpActiveAnimation(), out var bar))
+                    new Image().Fill().Named("Containers").As(out var containers))
+                    .Fill().With(new ShipBob(2.5f * scale, index * 0.3f)),
+                kit.Tile().Fill(new Edges(20 * scale, 90 * scale, 20 * scale, 30 * scale))
+                    .Named($"Berth{index}").As(out var button),
+                LoadingBar(kit, out var fill, out var timeLeft).At(Anchor.Centre, 0, barHeight)
+                    .With(new PopUpActiveAnimation(), out var bar))
             .Sized(size.X, size.Y).With(new PopUpActiveAnimation(), out var animation);
         view = new HarboredShipView(index, new(button, animation, hull, containers, outline, bar, fill, timeLeft));
         return kit.Group(ship).At(Anchor.Centre, place.X, place.Y).Named($"Dock{index}").With(view);
@@ -47,7 +53,8 @@ internal static class HarbourLayout
     private static Widget LoadingBar(Kit kit, out Box fill, out Label timeLeft) =>
         kit.Pill(Theme.Navy.WithAlpha(0.92f),
                 kit.Picture("glyphs/crane", 34),
-                kit.Group(kit.Bar(Theme.Gold, 22, out fill).Colored(Theme.DeepBlue.Lighter(0.15f)).Named("Track")).Sized(width: 170),
+                kit.Group(kit.Bar(Theme.Gold, 22, out fill).Colored(Theme.DeepBlue.Lighter(0.15f)).Named("Track"))
+                    .Sized(width: 170),
                 timeLeft = kit.Text(null, Theme.SmallSize, Color.White).Sized(width: 76))
             .Named("LoadingBar").Inactive();
 }

@@ -4,7 +4,7 @@ using Harbourline.App.Ui.Widgets;
 
 namespace Harbourline.Presentation.Ports;
 
-/// <summary>The kit's pieces that show ports and ships. The two views bring no surface, and stretch across their parent.</summary>
+/// <summary>The kit's pieces that show ports and ships. The two views have no surface and fill their parent.</summary>
 public static class KitPorts
 {
     extension(Kit kit)
@@ -23,7 +23,8 @@ public static class KitPorts
                         kit.DockNumber(48, out var number),
                         kit.Heading().Aligned(Align.Start).Growing().Named("ShipName").As(out var name),
                         kit.Picture("icons/fuel", 38),
-                        kit.Group(kit.ProgressBar(Theme.Green, out var fuel).Sized(height: 32)).Sized(width: 92)).Sized(height: 56).FillWidth(),
+                        kit.Group(kit.ProgressBar(Theme.Green, out var fuel).Sized(height: 32)).Sized(width: 92))
+                        .Sized(height: 56).FillWidth(),
                     kit.StorageBar("icons/containers", out var storageBar))
                 .FillWidth().Named("ShipInfo").With(new PopUpActiveAnimation(), out var animation)
                 .With(view = new ShipInfoView(storageBar, name, number, fuel, animation));
@@ -38,13 +39,14 @@ public static class KitPorts
                             kit.Text(null, 30, Theme.Navy).Aligned(Align.Start).FillWidth().As(out var name),
                             kit.Row(6,
                                 kit.BusyIcon(30).As(out var status),
-                                kit.Caption().Aligned(Align.Start).Growing().Named("Status").As(out var statusText)).FillWidth()).Growing()).Fill())
+                                kit.Caption().Aligned(Align.Start).Growing().Named("Status").As(out var statusText))
+                                .FillWidth()).Growing()).Fill())
                         .Padded(10).Fill(),
                     kit.SelectionFrame().Inactive().Named("Selected").As(out var frame))
                 .Sized(352, 108).As(out var button)
                 .With(card = new ShipCard(new(button, picture, number, name, status, statusText, frame)));
 
-        /// <summary>The panel along the foot of the port and the send-ship screens. Its row runs the same way in every language.</summary>
+        /// <summary>The panel along the foot of the port and the send-ship screens. Its row is never mirrored.</summary>
         public Box BottomBar(Stack row) =>
             kit.Panel(row.Unmirrored().Fill()).Padded(18).Sized(1872, 168).At(Anchor.Bottom, 0, Theme.Gap);
 
@@ -66,11 +68,14 @@ public static class KitPorts
         {
             var row = kit.Row(10,
                 kit.Picture(icon, 48).Holding(
-                    new Box(Color.White, Theme.Round) { Shadow = Theme.CardShadow }.Sized(48).Inactive().Named("Busy").As(out var loading)
+                    new Box(Color.White, Theme.Round) { Shadow = Theme.CardShadow }.Sized(48)
+                        .Inactive().Named("Busy").As(out var loading)
                         .Holding(kit.BusyIcon(40))),
                 kit.Group(kit.TwoSliderProgressBar(out var bar).Holding(
-                    new Box(Color.Clear, Theme.Round) { Border = (Theme.Crimson, 4) }.Fill(-3).Floating().Inactive().As(out var border),
-                    kit.Picture("icons/warning", 46).Pinned(Anchor.Centre, 10, 2).Inactive().Named("Full").As(out var warning))).Growing(),
+                    new Box(Color.Clear, Theme.Round) { Border = (Theme.Crimson, 4) }.Fill(-3).Floating()
+                        .Inactive().As(out var border),
+                    kit.Picture("icons/warning", 46).Pinned(Anchor.Centre, 10, 2)
+                        .Inactive().Named("Full").As(out var warning))).Growing(),
                 kit.Text(null, Theme.SmallSize, Theme.Navy).Sized(width: 102).Named("Amount").As(out var amount));
             parts = new(bar, amount, loading, warning, border);
             return row.FillWidth();

@@ -12,7 +12,11 @@ public enum NextStep { Buy, Load, Wait, Sail, Unload, Deliver, ChooseShip, Choos
 
 /// <summary>Tells which step brings a port's goods nearest to the cities that order them.</summary>
 public sealed class NextStepAdvisor(
-    IShipService ships, IShipStorageRegistry holds, IOrderService orders, IConnectionService connections, IContainerService containers)
+    IShipService ships,
+    IShipStorageRegistry holds,
+    IOrderService orders,
+    IConnectionService connections,
+    IContainerService containers)
 {
     /// <param name="hasJustLoaded">Whether the selected ship has taken on cargo during this visit.</param>
     public NextStep StepAt(IPort port, bool hasJustLoaded)
@@ -42,7 +46,8 @@ public sealed class NextStepAdvisor(
             .Any(order => order.GetMissingAmount() > 0 && storage.GetAvailableAmountOfGoods(order.order.goods) > 0);
 
     private bool HasCargoFor(ShipId ship, IStorage storage) =>
-        storage.GetAllGoods().Any(goods => storage.GetAvailableAmountOfGoods(goods.goodsType) > 0 && CanCarry(ship, goods.goodsType));
+        storage.GetAllGoods()
+            .Any(goods => storage.GetAvailableAmountOfGoods(goods.goodsType) > 0 && CanCarry(ship, goods.goodsType));
 
     private bool CanCarry(ShipId ship, GoodsType goods) =>
         ships.GetUnlockedContainersForShip(ship).HasFlag(containers.GetContainerForGood(goods));

@@ -5,8 +5,8 @@ using Harbourline.App.Ui.Theming;
 namespace Harbourline.Presentation.Ports;
 
 /// <summary>Says what to do next, and makes the button that does it the main one.</summary>
-public sealed class NextStepView(SelectedPortController controller, Label hint, ThickButton cargo, ThickButton deliver, ThickButton send)
-    : Component
+public sealed class NextStepView(
+    SelectedPortController controller, Label hint, ThickButton cargo, ThickButton deliver, ThickButton send) : Component
 {
     // Trucks, orders, transfers and the selection all change the answer, so it is simply asked for again.
     private const float RefreshInterval = 0.15f;
@@ -16,7 +16,8 @@ public sealed class NextStepView(SelectedPortController controller, Label hint, 
 
     public NextStep Step { get; private set; }
 
-    public void Construct(NextStepAdvisor advisor, ILocalisationService localisation) => (_advisor, _localisation) = (advisor, localisation);
+    public void Construct(NextStepAdvisor advisor, ILocalisationService localisation) =>
+        (_advisor, _localisation) = (advisor, localisation);
 
     protected override void Start() => StartRoutine(Refresh());
 
@@ -33,7 +34,8 @@ public sealed class NextStepView(SelectedPortController controller, Label hint, 
         _ => "PORT_HINT_BUY",
     };
 
-    private static void Emphasise(ThickButton button, bool isMain) => button.Style = isMain ? ButtonStyle.Primary : ButtonStyle.Secondary;
+    private static void Emphasise(ThickButton button, bool isMain) =>
+        button.Style = isMain ? ButtonStyle.Primary : ButtonStyle.Secondary;
 
     private IEnumerable<Wait> Refresh()
     {

@@ -28,7 +28,9 @@ public static class PortLayout
             .With(new NextStepView(controller, hint, portPanel.Cargo, portPanel.Deliver, shipPanel.Send));
 
     private static Widget Vacancy(Kit kit, string key) =>
-        kit.Well(kit.Row(20, kit.Picture("glyphs/anchor", 64).Colored(Theme.Steel), kit.Strong(key).Colored(Theme.Steel.Darker(0.15f))))
+        kit.Well(kit.Row(20,
+                kit.Picture("glyphs/anchor", 64).Colored(Theme.Steel),
+                kit.Strong(key).Colored(Theme.Steel.Darker(0.15f))))
             .Fill().Inactive();
 
     private static Widget ShipCards(Kit kit, out ShipCardsView cards) =>
@@ -42,7 +44,8 @@ public static class PortLayout
                 Action(kit, "PORT_UPGRADE", "icons/upgrade-arrow").Named("Upgrade").As(out var upgrade),
                 LockedUpgrade(kit, out var lockedText).Named("UpgradeLocked").Inactive().As(out var lockedUpgrade),
                 Action(kit, "PORT_SEND", "quests/send").Named("Send").With(new HighlightableButton()).As(out var send),
-                Action(kit, "PORT_LOADING", "icons/crane").Named("Loading").Set(it => it.Interactable = false).Inactive().As(out var loading))
+                Action(kit, "PORT_LOADING", "icons/crane").Named("Loading").Set(it => it.Interactable = false)
+                    .Inactive().As(out var loading))
             .Named("ShipPanel").With(new PopUpActiveAnimation(), out var animation)
             .With(new ShipUpgradesUnlocker(upgrade, lockedUpgrade, lockedText));
         parts = new(animation, info, refuel, upgrade, send, loading);
@@ -68,6 +71,7 @@ public static class PortLayout
     private static Stack Panel(Kit kit, params IEnumerable<Widget> items) => kit.Row(PanelGap, items).Unmirrored().Fill();
 
     private static ThickButton Action(Kit kit, string key, Sprite icon) =>
-        kit.ThickButton(ButtonStyle.Secondary, kit.Column(-4, kit.Picture(icon, 76), kit.Text(key, 28, Theme.Navy).Sized(148, 42)))
+        kit.ThickButton(ButtonStyle.Secondary,
+                kit.Column(-4, kit.Picture(icon, 76), kit.Text(key, 28, Theme.Navy).Sized(148, 42)))
             .Sized(width: 164).FillHeight();
 }

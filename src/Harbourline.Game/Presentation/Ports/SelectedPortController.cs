@@ -26,7 +26,7 @@ public interface ISelectedPortController
 
 public sealed record HarbourParts(Image Backdrop, IReadOnlyList<HarboredShipView> Berths);
 
-/// <param name="NoShip">Fills the place of the ship's panel in an empty port, as <paramref name="NoSelection"/> does in any other.</param>
+/// <param name="NoShip">Takes the place of the ship's panel in an empty port.</param>
 public sealed record FleetParts(ShipCardsView Cards, Widget NoShip, Widget NoSelection);
 
 /// <param name="Loading">Stands in for the send button while the ship is loading.</param>
@@ -36,11 +36,10 @@ public sealed record ShipPanelParts(
 public sealed record PortPanelParts(HarborView Harbor, ThickButton Cargo, ThickButton Deliver);
 
 /// <summary>The port's screen: its harbour and ships, and the way to the windows that load, deliver, upgrade and send.</summary>
-public sealed class SelectedPortController(HarbourParts harbour, FleetParts fleet, ShipPanelParts shipPanel, PortPanelParts portPanel)
+public sealed class SelectedPortController(
+    HarbourParts harbour, FleetParts fleet, ShipPanelParts shipPanel, PortPanelParts portPanel)
     : Component, ISelectedPortController
 {
-    private static readonly string[] Windows = [SceneNames.ManageCargo, SceneNames.DeliverCollect, SceneNames.ShipUpgrades];
-
     private readonly List<ShipId> _shipIdsFinishedTransfers = [];
     private IPortSelectionService _portSelectionService = null!;
     private IShipService _shipService = null!;
@@ -65,7 +64,8 @@ public sealed class SelectedPortController(HarbourParts harbour, FleetParts flee
         IAudioService audio,
         IShipStorageRegistry shipStorageRegistry)
     {
-        (_portSelectionService, _shipService, _uiManager, _transfers) = (portSelectionService, shipService, uiManager, transfers);
+        (_portSelectionService, _shipService, _uiManager, _transfers) =
+            (portSelectionService, shipService, uiManager, transfers);
         (_portVisuals, _audio, _shipStorageRegistry) = (configs.GetConfig<IPortVisualsConfig>(), audio, shipStorageRegistry);
     }
 
@@ -92,9 +92,9 @@ public sealed class SelectedPortController(HarbourParts harbour, FleetParts flee
     {
         shipPanel.Send.Clicked += () => Run(SendShip());
         shipPanel.Refuel.Clicked += RefuelShip;
-        shipPanel.Upgrade.Clicked += () => Open(SceneNames.ShipUpgrades);
-        portPanel.Cargo.Clicked += () => Open(SceneNames.ManageCargo);
-        portPanel.Deliver.Clicked += () => Open(SceneNames.DeliverCollect);
+        shipPanel.Upgrade.Clicked += () => Run(_uiManager.ShowWindow(SceneNames.ShipUpgrades));
+        portPanel.Cargo.Clicked += () => Run(_uiManager.ShowWindow(SceneNames.ManageCargo));
+        portPanel.Deliver.Clicked += () => Run(_uiManager.ShowWindow(SceneNames.DeliverCollect));
     }
 
     protected override void Start()
@@ -145,7 +145,8 @@ public sealed class SelectedPortController(HarbourParts harbour, FleetParts flee
     }
 
     private void UpdateShipInfoView() =>
-        shipPanel.Info.Setup(_selectedShip, _selectedShip is { } ship ? _shipStorageRegistry.GetShipStorage(ship.shipId) : null, null);
+        shipPanel.Info.Setup(
+            _selectedShip, _selectedShip is { } ship ? _shipStorageRegistry.GetShipStorage(ship.shipId) : null, null);
 
     private void UpdateSendButton()
     {
@@ -188,21 +189,9 @@ public sealed class SelectedPortController(HarbourParts harbour, FleetParts flee
         SelectAndShowShip(_shipService.GetSelectedShip());
     }
 
-    // A window takes a frame to load, in which a second tap could still arrive.
-    private bool IsInFront() => _uiManager.IsWindowOpen(SceneNames.PortSelectedUi) && !_uiManager.IsWindowOpen(Windows);
-
-    private void Open(string window)
-    {
-        if (IsInFront())
-            Run(_uiManager.ShowWindow(window));
-    }
-
     // All in one frame, so that neither a tap nor a queued window gets in between the harbour and the choice of a destination.
     private Flow SendShip()
     {
-        if (!IsInFront() || _selectedShip is null)
-            return Flow.Completed;
-
         Stage.Signals.Fire(new HideSettlementDetailSignal());
         return Flow.WhenAll(
         [

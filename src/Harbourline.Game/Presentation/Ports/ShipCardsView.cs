@@ -39,7 +39,10 @@ public sealed class ShipCardsView(Widget container, Func<Widget> cardTemplate) :
     private ShipCard? CardOf(ShipInfo ship) => _cards.Find(card => card.IsCardOfShip(ship));
 
     private void Show(ShipInfo ship, ShipCard card) =>
-        card.Setup(ship, tapped => (card.IsSelected ? _onShipUnselected : _onShipSelected)(tapped), _shipModelConfig.GetModel(ship.shipId.id));
+        card.Setup(
+            ship,
+            tapped => (card.IsSelected ? _onShipUnselected : _onShipSelected)(tapped),
+            _shipModelConfig.GetModel(ship.shipId.id));
 
     private void OnShipStatusChanged(ShipStatusChangedSignal signal)
     {

@@ -64,7 +64,8 @@ public sealed class CameraSettlementTransition(
 
     private void OnPortSelected(PortSelectedSignal signal)
     {
-        ui.Pictures.Warm(configs.GetConfig<IPortVisualsConfig>().GetVisualsForPort(signal.port.GetName()).harbour, Theme.BackdropSize);
+        var visuals = configs.GetConfig<IPortVisualsConfig>().GetVisualsForPort(signal.port.GetName());
+        ui.Pictures.Warm(visuals.harbour, Theme.BackdropSize);
         TakeTurn(() => EnterPort(signal.port)).Forget(log);
     }
 

@@ -2,7 +2,7 @@ using Harbourline.App.Configuration;
 
 namespace Harbourline.Presentation.Transitions;
 
-/// <summary>The close-ups of ports and cities, and the fade that hides the change between map and harbour. Times are seconds.</summary>
+/// <summary>The close-ups of ports and cities, and the fade between map and harbour. Times are seconds.</summary>
 public interface ISettlementDetailTransitionConfig : IConfig
 {
     float PortOffsetDistance { get; }

@@ -9,5 +9,6 @@ public static class Berths
 
     /// <summary>A ship that is on its way to a port has its berth there already.</summary>
     public static int FreeBerthsAt(this IShipService ships, IPort port) =>
-        Math.Max(PerPort - ships.GetShipsDockedAtPort(port.GetId()).Count - ships.GetShipsTravellingToPort(port.GetId()).Count, 0);
+        Math.Max(
+            PerPort - ships.GetShipsDockedAtPort(port.GetId()).Count - ships.GetShipsTravellingToPort(port.GetId()).Count, 0);
 }

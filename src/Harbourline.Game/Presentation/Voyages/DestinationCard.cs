@@ -8,7 +8,8 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Voyages;
 
-public sealed record DestinationParts(Button Button, Image Emblem, Label Name, Label Status, Widget Padlock, Widget SelectionFrame);
+public sealed record DestinationParts(
+    Button Button, Image Emblem, Label Name, Label Status, Widget Padlock, Widget SelectionFrame);
 
 /// <summary>A port at the other end of a sea route. A tap on the card is a tap on the port, wherever the map stands.</summary>
 public sealed class DestinationCard(Port port, DestinationParts parts) : Component

@@ -31,7 +31,8 @@ public sealed class RouteFraming : Component
     {
         var (from, to) = (_camera.CurrentTargetPosition, TargetFor(routes, anchor));
         _glide?.Kill();
-        _glide = Play(Tweens.Number(0, 1, GlideTime, t => _camera.MoveTargetPosition(Vector3.Lerp(from, to, t))).Eased(Ease.InOutSine));
+        _glide = Play(Tweens.Number(0, 1, GlideTime, t => _camera.MoveTargetPosition(Vector3.Lerp(from, to, t)))
+            .Eased(Ease.InOutSine));
     }
 
     // The player's own hand on the map wins.

@@ -24,7 +24,8 @@ public static class SendShipLayout
                     .Holding(kit.ShipCard(out var shipCard).Above(Anchor.TopLeft)).As(out var bar))
             .With(new PopUpSceneActiveAnimation(bar))
             .With(new RouteFraming(), out var framing)
-            .With(window = new SendShipUI(new(shipCard, shipInfo, travel, framing), target, destinations, port => Destination(kit, port)));
+            .With(window = new SendShipUI(
+                new(shipCard, shipInfo, travel, framing), target, destinations, port => Destination(kit, port)));
 
     private static Widget Destinations(Kit kit, out Stack list) =>
         kit.Panel(kit.Column(0,
@@ -40,7 +41,8 @@ public static class SendShipLayout
                         kit.Picture("icons/lock-closed", 44).Pinned(Anchor.BottomRight, -12, 16).As(out var padlock)),
                     kit.Column(-1,
                         kit.Text(null, 30, Theme.Navy).Aligned(Align.Start).FillWidth().As(out var name),
-                        kit.Text(null, 24, Theme.Steel).Aligned(Align.Start).FillWidth().Named("Status").As(out var status)).Growing()).Fill())
+                        kit.Text(null, 24, Theme.Steel).Aligned(Align.Start).FillWidth().Named("Status").As(out var status))
+                        .Growing()).Fill())
                     .Padded(12, 0).Fill(),
                 kit.SelectionFrame().Inactive().As(out var frame))
             .Sized(height: 90).FillWidth().Named(port.GetName()).As(out var button)
@@ -72,5 +74,6 @@ public static class SendShipLayout
 
     private static Widget Notice(Kit kit, Sprite icon, string key, Color tint) =>
         new Box(tint.WithAlpha(0.12f), Theme.CardRadius) { Border = (tint.WithAlpha(0.5f), 3) }.Padded(20, 6).Inactive()
-            .Holding(kit.Row(14, kit.Picture(icon, 68), kit.Text(key, 34, tint.Darker(0.35f)).Wrapping().AtMost(height: 100).Growing()));
+            .Holding(kit.Row(14, kit.Picture(icon, 68),
+                kit.Text(key, 34, tint.Darker(0.35f)).Wrapping().AtMost(height: 100).Growing()));
 }

@@ -10,13 +10,15 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Voyages;
 
-/// <param name="ChoosePrompt">Shown until there is a target; <paramref name="NoRoutePrompt"/> instead, when there can be none.</param>
-public sealed record TargetParts(HarborView Harbor, Button Send, Widget PortAtCapacityWarning, Widget ChoosePrompt, Widget NoRoutePrompt);
+/// <param name="NoRoutePrompt">Shown instead of the prompt to choose when no neighbour is unlocked.</param>
+public sealed record TargetParts(
+    HarborView Harbor, Button Send, Widget PortAtCapacityWarning, Widget ChoosePrompt, Widget NoRoutePrompt);
 
 public sealed record VoyageParts(ShipCard ShipCard, ShipInfoView ShipInfo, TravelInfoDisplay Travel, RouteFraming Framing);
 
-/// <summary>Lets the player choose on the map where the selected ship sails. Closed without sending, it reopens the port.</summary>
-public sealed class SendShipUI(VoyageParts voyage, TargetParts target, Widget destinations, Func<Port, Widget> destinationTemplate)
+/// <summary>Lets the player choose where the selected ship sails. Closed without sending, it reopens the port.</summary>
+public sealed class SendShipUI(
+    VoyageParts voyage, TargetParts target, Widget destinations, Func<Port, Widget> destinationTemplate)
     : Component, IInitializable, IDisposable
 {
     private IUiManager _uiManager = null!;
@@ -39,8 +41,10 @@ public sealed class SendShipUI(VoyageParts voyage, TargetParts target, Widget de
         IConfigProvider configs,
         IShipStorageRegistry shipStorageRegistry)
     {
-        (_uiManager, _shipService, _portSelectionService, _connections) = (uiManager, shipService, portSelectionService, connections);
-        (_signals, _shipModelConfig, _shipStorageRegistry) = (signals, configs.GetConfig<IShipModelConfig>(), shipStorageRegistry);
+        (_uiManager, _shipService, _portSelectionService, _connections) =
+            (uiManager, shipService, portSelectionService, connections);
+        (_signals, _shipModelConfig, _shipStorageRegistry) =
+            (signals, configs.GetConfig<IShipModelConfig>(), shipStorageRegistry);
     }
 
     // The port is read here, because a window that is closed while it loads is disposed without having started.
@@ -74,7 +78,8 @@ public sealed class SendShipUI(VoyageParts voyage, TargetParts target, Widget de
 
     private void ShowDestinations()
     {
-        var neighbours = _connections.GetPortsConnectedToPort(_selectedPort).Cast<Port>().OrderBy(port => !port.IsUnlocked()).ToList();
+        var neighbours = _connections.GetPortsConnectedToPort(_selectedPort).Cast<Port>()
+            .OrderBy(port => !port.IsUnlocked()).ToList();
         destinations.Holding(neighbours.Select(destinationTemplate));
 
         var reachable = neighbours.FindAll(port => port.IsUnlocked());

@@ -41,7 +41,8 @@ public sealed class PortScreenTests
     {
         using var game = HeadlessGame.OnMap().Unlock("Mumbai");
         var ship = game.ShipAt("Muscat");
-        game.SendShip(ship, "Muscat", "Mumbai").OpenPort("Muscat").RunUntil(() => game.Ships.GetShipStatus(ship) == ShipStatus.Idle);
+        game.SendShip(ship, "Muscat", "Mumbai").OpenPort("Muscat")
+            .RunUntil(() => game.Ships.GetShipStatus(ship) == ShipStatus.Idle);
         AssertSelected(game, null);
         Assert.True(game.Shows("NoShip"));
 
@@ -156,7 +157,8 @@ public sealed class PortScreenTests
 
         game.Run(1);
 
-        Assert.Equal([window], game.Stage.Scenes.Loaded.Select(scene => scene.Name).Where(SceneNames.ScenesWithoutMainUI.Contains));
+        Assert.Equal([window],
+            game.Stage.Scenes.Loaded.Select(scene => scene.Name).Where(SceneNames.ScenesWithoutMainUI.Contains));
     }
 
     [Fact]

@@ -113,7 +113,8 @@ public sealed class TransitionTests
     private static List<string> LoadedScenes(HeadlessGame game) => [.. game.Stage.Scenes.Loaded.Select(scene => scene.Name)];
 
     private static void Queue(HeadlessGame game) =>
-        game.Resolve<IUiManager>().QueueShowWindowAfterWindowsClosed(QueuedWindow, SceneNames.PopupBlockingScenes, isLastWindow: true);
+        game.Resolve<IUiManager>()
+            .QueueShowWindowAfterWindowsClosed(QueuedWindow, SceneNames.PopupBlockingScenes, isLastWindow: true);
 
     private static void Close(HeadlessGame game) => game.Resolve<IUiManager>().CloseLastWindow().Forget(game.Stage.Log);
 

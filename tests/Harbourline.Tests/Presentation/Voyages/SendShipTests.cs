@@ -33,7 +33,8 @@ public sealed class SendShipTests
 
         game.Tap("Destinations/Mumbai").Tap("Destinations/Mombasa").Tap("Destinations/Maputo");
         Assert.Equal("Mombasa", game.TextOf("PortName"));
-        Assert.Equal([game.Resolve<IConnectionService>().GetSeaRouteBetweenPorts(game.Port("Muscat"), game.Port("Mombasa"))], LitRoutes(game));
+        var route = game.Resolve<IConnectionService>().GetSeaRouteBetweenPorts(game.Port("Muscat"), game.Port("Mombasa"));
+        Assert.Equal([route], LitRoutes(game));
 
         game.CloseWindow();
         Assert.Empty(LitRoutes(game));
