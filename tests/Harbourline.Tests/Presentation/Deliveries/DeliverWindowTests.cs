@@ -95,7 +95,7 @@ public class DeliverWindowTests
         Open(game.Deliver("Salalah", GoodsType.Tools, 10), "Salalah");
         Assert.Equal("All on the way", game.TextOf("Confirm"));
 
-        game.ClaimByHand().Tap("Confirm").FinishWork();
+        game.ClaimByHand().AcceptTask().Tap("Confirm").FinishWork();
 
         Assert.Equal(12, game.OrdersOf("Salalah")[0].amountDelivered);
     }

@@ -29,7 +29,7 @@ public class OrderWindowTests
     [InlineData(Ending.Crash)]
     public void Two_rewards_are_each_paid_once_however_the_first_window_ends(Ending ending)
     {
-        using var game = HeadlessGame.OnMap();
+        using var game = HeadlessGame.OnMap(new HeadlessOptions().OnLevel(1, questsDoneUpTo: 1));
         foreach (var order in game.OrdersOf("Salalah").Concat(game.OrdersOf("Riyadh")).ToList())
             game.Resolve<IOrderService>().DeliverGoodsForOrder(order, order.order.requiredAmount);
 
