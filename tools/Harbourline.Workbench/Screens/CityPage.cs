@@ -15,23 +15,26 @@ internal sealed class CityPage : IGalleryPage
         Shot("city-busy", game => HalfDelivered(game).OpenCity("Salalah").Tap("Offers/0").Tap("Buy")),
         Shot("city-port-full", game => game.Stock("Muscat", GoodsType.Fish, 300).OpenCity("Riyadh").Tap("Offers/1").Tap("Buy")),
         Shot("city-empty", game => SoldOut(WithoutOrders(game)).OpenCity("Riyadh")),
-        Shot("city-late", game => Late(game).OpenCity("Johannesburg")),
+        LateShot("city-late", game => game.OpenCity("Johannesburg")),
         Shot("city-purchase", game => game.OpenCity("Salalah").Tap("Offers/0").Choose(14)),
         Shot("city-purchase-no-coins", game => AlmostBroke(game).OpenCity("Riyadh").Tap("Offers/1")),
         Shot("city-purchase-no-storage", game => game.Stock("Riyadh", GoodsType.Milk, 12).OpenCity("Riyadh").Tap("Offers/0")),
         Shot("order-deliver", game => ThreeCities(game).OpenCity("Riyadh").Tap("Orders/0")),
-        Shot("order-deliver-late", game => Late(game).OpenCity("Johannesburg").Tap("Orders/0")),
+        LateShot("order-deliver-late", game => game.OpenCity("Johannesburg").Tap("Orders/0")),
         Shot("order-deliver-no-stock", game => game.OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-all-sent", game => Sent(game).OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-empty", game => WithoutOrders(game).OpenPort("Muscat").Tap("Deliver")),
         Shot("order-book", game => HalfDelivered(game).OpenOrderBook()),
-        Shot("order-book-full", game => Late(HalfDelivered(game)).OpenOrderBook()),
+        LateShot("order-book-full", game => HalfDelivered(game).OpenOrderBook()),
         Shot("order-book-tasks", game => game.OpenOrderBook().Tap("Tabs/0")),
         Shot("order-reward", game => Sent(game).RunUntil(() => game.Shows("Claim")).Run(0.5f)),
     ];
 
     private static Shot Shot(string name, Func<HeadlessGame, HeadlessGame> play) =>
         new(name, options => play(HeadlessGame.OnMap(options)).Run(0.45f));
+
+    private static Shot LateShot(string name, Func<HeadlessGame, HeadlessGame> play) =>
+        new(name, options => play(HeadlessGame.OnMap(options.OnLevel(12, questsDoneUpTo: 12)).UnlockEverything()).Run(0.45f));
 
     private static HeadlessGame Sent(HeadlessGame game, int amount = 10) =>
         game.Stock("Muscat", GoodsType.Tools, amount).Deliver("Salalah", GoodsType.Tools, amount);
@@ -40,8 +43,6 @@ internal sealed class CityPage : IGalleryPage
 
     private static HeadlessGame ThreeCities(HeadlessGame game) =>
         HalfDelivered(game).Unlock("Sanaa").Stock("Muscat", GoodsType.Clothing, 64).Stock("Muscat", GoodsType.Tools, 3);
-
-    private static HeadlessGame Late(HeadlessGame game) => game.ReachLevel(12).UnlockEverything();
 
     private static HeadlessGame SoldOut(HeadlessGame game)
     {
