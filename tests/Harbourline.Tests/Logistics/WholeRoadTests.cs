@@ -19,19 +19,20 @@ public class WholeRoadTests
     private static string Play(Action<HeadlessGame> interrupt)
     {
         using var game = HeadlessGame.OnMap();
-        var (ship, coins, tasks) = (game.ShipAt("Muscat"), game.Coins, game.Quests.ActiveQuests.ToList());
-        Assert.NotEmpty(tasks);
+        var (ship, coins) = (game.ShipAt("Muscat"), game.Coins);
 
         Stage(() => game.Buy("Riyadh", Tools, 10));
         Stage(() => game.Deliver("Salalah", Tools, 10));
+        Assert.Equal((40, 1), Standing());
         Stage(() => game.Buy("Salalah", Spices, 20));
         Stage(() => game.Unlock("Mumbai"));
         Stage(() => game.StartTransfer(ship, "Muscat", load: [new(Spices, 20)]));
         Stage(() => game.SendShip(ship, "Muscat", "Mumbai"));
         Stage(() => game.StartTransfer(ship, "Mumbai", unload: [new(Spices, 20)]));
+        Assert.Equal((40, 1), Standing());
         Stage(() => game.Deliver("Delhi", Spices, 20));
 
-        Assert.Equal(tasks.Sum(task => task.Experience), game.Resolve<IPlayerProgressionService>().Experience);
+        Assert.Equal((100, 2), Standing());
         Assert.Equal(coins - 120 + 300 - 280 + 800, game.Coins);
         Assert.Equal(0, game.HoldOf(ship).CapacityUsed());
         Assert.All(["Muscat", "Mumbai"], port => Assert.Equal(0, game.Port(port).PortStorage.CapacityUsed()));
@@ -41,6 +42,12 @@ public class WholeRoadTests
         string[] records =
             ["PlayerCurrencies", "PortStorages", "CityStorages", "ShipStorages", "OrderId", "TruckDispositionIdPrefsKey"];
         return string.Join('\n', records.Select(key => game.Host.Store.Flushed[key]));
+
+        (int Experience, int EarnedLevel) Standing()
+        {
+            var progression = game.Resolve<IPlayerProgressionService>();
+            return (progression.Experience, progression.Level + progression.LevelUpsPendingCount);
+        }
 
         // Interrupted once while the work is under way, and once when it is done.
         void Stage(Action start)

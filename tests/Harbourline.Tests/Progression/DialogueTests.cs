@@ -79,7 +79,8 @@ public sealed class DialogueTests : IDisposable
         Assert.Equal((2, 0), (_completions, Windows.LoadedWindowsCount));
     }
 
-    private static Dialogue Script(params DialogueAction[] actions) => new() { Nodes = new() { ["only"] = new() { Actions = actions } } };
+    private static Dialogue Script(params DialogueAction[] actions) =>
+        new() { Nodes = new() { ["only"] = new() { Actions = actions } } };
 
     private void Start(Dialogue dialogue)
     {

@@ -24,7 +24,8 @@ public class QuestContentTests
         {
             // A chain ends at its first open quest that might be impossible.
             var sure = Config.QuestChains.Select(chain => chain.Quests).Concat(Config.Quests.Select(quest => new[] { quest }))
-                .SelectMany(chain => chain.Where(quest => quest.UnlockLevel <= level).TakeWhile(quest => CanAlwaysBeDone(quest, level)))
+                .SelectMany(chain => chain.Where(quest => quest.UnlockLevel <= level)
+                    .TakeWhile(quest => CanAlwaysBeDone(quest, level)))
                 .Sum(quest => quest.Experience);
 
             Assert.True(sure >= levels.GetRequiredXPForLevel(level + 1), $"Level {level} is sure of only {sure} experience");
@@ -67,15 +68,17 @@ public class QuestContentTests
         UnlockSettlementQuestData => false,
         CompleteOrderQuestData order => IsTraded(order.AcceptedGoods, level),
         DeliverCollectQuestData trucks => (trucks.UseDeliver || trucks.UseCollect) && IsTraded(trucks.AcceptedGoods, level),
-        ModifyShipStorageQuestData cranes => (cranes.UseLoadingShip || cranes.UseUnloadingShip) && IsTraded(cranes.AcceptedGoods, level),
+        ModifyShipStorageQuestData cranes =>
+            (cranes.UseLoadingShip || cranes.UseUnloadingShip) && IsTraded(cranes.AcceptedGoods, level),
         _ => true,
     };
 
     private static bool IsTraded(GoodsTypeFilter filter, int level)
     {
         var containers = Configs.GetConfig<IContainersConfig>();
+        var usable = containers.ContainerUnlocks.Where(row => row.Key <= level).Select(row => row.Value);
         var open = Cities.Where(city => city.requiredLevel <= level).ToList();
-        return open.SelectMany(city => city.SoldGoods).Intersect(open.SelectMany(city => city.OrderableGoods)).Where(filter.Contains)
-            .Any(goods => containers.ContainerUnlocks.Any(row => row.Key <= level && row.Value == containers.ContainersForGoods[goods]));
+        return open.SelectMany(city => city.SoldGoods).Intersect(open.SelectMany(city => city.OrderableGoods))
+            .Any(goods => filter.Contains(goods) && usable.Contains(containers.ContainersForGoods[goods]));
     }
 }

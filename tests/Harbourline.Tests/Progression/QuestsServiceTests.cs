@@ -14,40 +14,6 @@ public class QuestsServiceTests
     private const int OrdersOfLevel2 = 201;
     private const int OrdersOfLevel3 = 301;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_two_opening_orders_complete_a_task_each_and_the_second_earns_level_2(bool restartsAtEveryStage)
-    {
-        using var game = HeadlessGame.OnMap();
-        var ship = game.ShipAt("Muscat");
-        Action[] road =
-        [
-            () => game.Buy("Riyadh", Tools, 10),
-            () => game.FinishWork().Deliver("Salalah", Tools, 10),
-            () => game.FinishWork(),
-            () => Assert.Equal(40, ExperienceOf(Settle(game))),
-            () => game.Unlock("Mumbai").Buy("Salalah", Spices, 20),
-            () => game.FinishWork().StartTransfer(ship, "Muscat", load: [new(Spices, 20)]),
-            () => game.FinishWork().SendShip(ship, "Muscat", "Mumbai"),
-            () => game.Run(60).StartTransfer(ship, "Mumbai", unload: [new(Spices, 20)]),
-            () => game.FinishWork().Deliver("Delhi", Spices, 20),
-            () => Assert.Equal((40, 1), (ExperienceOf(game), game.Quest(TwoOrders).CurrentProgress)),
-            () => game.FinishWork(),
-        ];
-
-        foreach (var stage in road)
-        {
-            stage();
-            if (restartsAtEveryStage)
-                game.Restart().RunToMap();
-        }
-
-        var levels = Settle(game).Resolve<IPlayerProgressionService>();
-        Assert.Equal((100, 2), (levels.Experience, levels.Level + levels.LevelUpsPendingCount));
-        Assert.Equal(2000 - 120 + 300 - 280 + 800, game.Coins);
-    }
-
     [Fact]
     public void An_order_shows_its_reward_before_its_task_and_is_not_counted_again_after_a_restart()
     {
@@ -59,7 +25,7 @@ public class QuestsServiceTests
         // Saved with the reward unclaimed.
         game.Resolve<IEnumerable<ISavable>>().TrySaveAll(game.Stage.Log);
         game.Host.Store.Flush();
-        Settle(game.Crash().RunToMap());
+        game.Crash().RunToMap().ClaimByHand().AcceptTask();
 
         Assert.Equal((1, 2300), (game.Quest(TwoOrders).CurrentProgress, game.Coins));
     }
@@ -113,11 +79,4 @@ public class QuestsServiceTests
     }
 
     private static int ExperienceOf(HeadlessGame game) => game.Resolve<IPlayerProgressionService>().Experience;
-
-    // Closing a reward or a task pays it.
-    private static HeadlessGame Settle(HeadlessGame game)
-    {
-        game.ClaimRewards().Run(1.5f).Resolve<IUiManager>().CloseAllWindows().Forget(game.Stage.Log);
-        return game.Run(1);
-    }
 }

@@ -15,7 +15,7 @@ public static class QuestVerbs
 
         public HeadlessGame AwaitTaskPopup() => game.RunUntil(() => game.Shows("TaskCompleted"), 10);
 
-        /// <summary>Waits for the task-completed popup, presses its button, and runs until its experience has been granted.</summary>
+        /// <summary>Waits for the task-completed popup, presses its button, and runs until it has gone.</summary>
         public HeadlessGame AcceptTask()
         {
             var popup = game.AwaitTaskPopup().Find("TaskCompleted");
@@ -31,7 +31,8 @@ public static class QuestVerbs
         public HeadlessOptions OnLevel(int level, int? questsDoneUpTo = null)
         {
             var configs = ConfigCatalogue.Load(ContentStore.Shipped());
-            var done = configs.GetConfig<IQuestsConfig>().AllQuests.Where(quest => quest.UnlockLevel <= (questsDoneUpTo ?? level - 1));
+            var done = configs.GetConfig<IQuestsConfig>().AllQuests
+                .Where(quest => quest.UnlockLevel <= (questsDoneUpTo ?? level - 1));
             return options.WithRecord("PlayerLevel", $"{level}")
                 .WithRecord("PlayerExperience", $"{configs.GetConfig<IPlayerProgressionConfig>().GetRequiredXPForLevel(level)}")
                 .WithRecord("TASKS_DATA", $$"""{"completedQuests":[{{string.Join(',', done.Select(quest => quest.Id))}}]}""");

@@ -9,7 +9,8 @@ internal sealed class TasksPage : IGalleryPage
         new("task-book-few", options => HeadlessGame.OnMap(options).OpenTaskBook()),
         new("task-book-many", options => UnderWay(HeadlessGame.OnMap(options.OnLevel(9))).OpenTaskBook()),
         new("task-book-none", options => HeadlessGame.OnMap(options.OnLevel(12, questsDoneUpTo: 12)).OpenTaskBook()),
-        new("task-completed", options => Complete(HeadlessGame.OnMap(options.OnLevel(6))).Run(1)),
+        new("task-book-tab", options => HeadlessGame.OnMap(options).OpenOrderBook().Tap("Tabs/0").Run(0.5f)),
+        new("task-completed", options => Complete(HeadlessGame.OnMap(options.OnLevel(6))).Run(1.5f)),
     ];
 
     private static HeadlessGame UnderWay(HeadlessGame game)

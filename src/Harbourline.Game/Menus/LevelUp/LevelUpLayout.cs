@@ -1,6 +1,6 @@
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Widgets;
-using Harbourline.Menus.Hud;
+using Harbourline.Presentation.Common;
 
 namespace Harbourline.Menus.LevelUp;
 

@@ -1,6 +1,6 @@
 namespace Harbourline.Progression.Dialogues;
 
-/// <summary>A script for the harbour-master. Its nodes are played in the order in which they are written; their names are labels.</summary>
+/// <summary>A script for the harbour-master. Its nodes are played in their written order; their names are labels.</summary>
 public sealed class Dialogue
 {
     public required OrderedDictionary<string, DialogueNode> Nodes { get; init; }

@@ -28,7 +28,8 @@ public sealed class DialogueActionShowTextRunner(Label text, Button continueButt
 
     protected override IEnumerable<Wait> RunInternal(DialogueActionShowText action)
     {
-        text.SetText(_localisationService, string.IsNullOrEmpty(action.LocaKey) ? action.Text : _localisationService.Get(action.LocaKey));
+        var line = string.IsNullOrEmpty(action.LocaKey) ? action.Text : _localisationService.Get(action.LocaKey);
+        text.SetText(_localisationService, line);
         yield return Wait.For(DisplayText(action.OverrideTextSpeed ? action.OverriddenTextSpeed : _defaultTextSpeed));
         yield return Wait.Seconds(PauseAfterTyping);
         yield return Wait.For(WaitForContinue());

@@ -69,7 +69,8 @@ internal static class DialogueLayout
         kit.Pill(Theme.Cyan,
                 kit.Text("GUIDE_TAP_TO_CONTINUE", 28, Color.White),
                 kit.Picture("glyphs/chevron-right", 30).Set(it => it.Angle = -90))
-            .Padded(26, 8).Named("ContinueHint").Set(it => it.Shadow = Theme.CardShadow).With(new Bobber(new(0, 8), period: 1.1f));
+            .Padded(26, 8).Named("ContinueHint").Set(it => it.Shadow = Theme.CardShadow)
+            .With(new Bobber(new(0, 8), period: 1.1f));
 
     private static Widget InfoCard(this Kit kit, out Image picture, out UIActiveAnimation animation) =>
         kit.Group(

@@ -19,7 +19,8 @@ public sealed class DialogueRunner(Label text, IReadOnlyList<DialogueActionRunne
         _runDialogueRoutine = StartRoutine(RunDialogue(dialogue));
     }
 
-    public DialogueActionRunner GetActionRunner(Type actionType) => actionRunners.Single(runner => runner.GetActionType() == actionType);
+    public DialogueActionRunner GetActionRunner(Type actionType) =>
+        actionRunners.Single(runner => runner.GetActionType() == actionType);
 
     protected override void Start() => StartDialogue(_dialogueService.ActiveDialogue ?? _testDialogue);
 

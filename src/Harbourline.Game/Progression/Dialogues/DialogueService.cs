@@ -50,7 +50,8 @@ public sealed class DialogueService : IDialogueService, IDisposable
 
     public void Dispose() => _uiManager.OnLoadedWindowsCountChanged -= ReopenIfUnread;
 
-    private void QueueWindow() => _uiManager.QueueShowWindowAfterWindowsClosed(SceneNames.DialogueUI, ScenesBlockingDialogue, false);
+    private void QueueWindow() =>
+        _uiManager.QueueShowWindowAfterWindowsClosed(SceneNames.DialogueUI, ScenesBlockingDialogue, false);
 
     // The window covers the close button, but code can still close it, and whoever started the dialogue would wait for ever.
     private void ReopenIfUnread(int windowCount)

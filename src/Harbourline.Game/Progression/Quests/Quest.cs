@@ -60,7 +60,8 @@ public abstract class Quest(QuestData data)
         OnTaskProgressed?.Invoke(this);
     }
 
-    public virtual string GetLocalisedDescription(ILocalisationService localisation) => data.GetLocalisedDescription(localisation);
+    public virtual string GetLocalisedDescription(ILocalisationService localisation) =>
+        data.GetLocalisedDescription(localisation);
 
     /// <summary>Subscribes to what it counts.</summary>
     protected abstract void Enable();

@@ -12,7 +12,7 @@ public interface IQuestsService : ISavable
     /// <summary>In the order of their activation.</summary>
     IReadOnlyList<Quest> ActiveQuests { get; }
 
-    /// <summary>Grants the experience of the head of the queue. Any other quest is ignored, so nothing is granted twice.</summary>
+    /// <summary>Grants the experience of the head of the queue. Any other quest is ignored, so none pays twice.</summary>
     void MarkQuestAsCompleted(Quest quest);
 
     /// <summary>The head of the queue, which must not be empty.</summary>
@@ -35,7 +35,8 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
     private readonly Queue<Quest> _questsReadyForCompletion = [];
 
     public QuestsService(
-        IPlayerProgressionService progression, IDataSaver dataSaver, IConfigProvider configs, TaskPopupRequest popup, QuestFactory factory)
+        IPlayerProgressionService progression, IDataSaver dataSaver, IConfigProvider configs,
+        TaskPopupRequest popup, QuestFactory factory)
     {
         (_progression, _dataSaver, _popup) = (progression, dataSaver, popup);
         var config = configs.GetConfig<IQuestsConfig>();
@@ -70,12 +71,16 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
 
     public Quest GetCompletedQuest() => _questsReadyForCompletion.Peek();
 
-    public void CompleteAllActiveQuests() => _activeQuests.ForEach(quest => quest.Progress(quest.TargetProgress - quest.CurrentProgress));
+    public void CompleteAllActiveQuests() =>
+        _activeQuests.ForEach(quest => quest.Progress(quest.TargetProgress - quest.CurrentProgress));
 
-    public int CountQuestsAbout(GoodsType goods) => _activeQuests.OfType<IGoodSpecificQuest>().Count(quest => quest.IsAboutGood(goods));
+    public int CountQuestsAbout(GoodsType goods) =>
+        _activeQuests.OfType<IGoodSpecificQuest>().Count(quest => quest.IsAboutGood(goods));
 
     public void Save() => _dataSaver.Save(QuestsSaveKey, new SerializableQuestData(
-        [.. _completedQuests], [.. _activeQuests.Select(quest => quest.Id)], [.. _activeQuests.Select(quest => quest.CurrentProgress)]));
+        [.. _completedQuests],
+        [.. _activeQuests.Select(quest => quest.Id)],
+        [.. _activeQuests.Select(quest => quest.CurrentProgress)]));
 
     public void Dispose()
     {

@@ -6,6 +6,9 @@ namespace Harbourline.Progression.Tasks;
 /// <summary>Lists the active quests as they stand when its window is loaded.</summary>
 public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget emptyState, Widget hint) : Component
 {
+    // One row, under which the hint has room.
+    private const int MostTasksWithHint = 2;
+
     public void Construct(IQuestsService taskService, ILocalisationService localisation)
     {
         foreach (var quest in taskService.ActiveQuests)
@@ -16,6 +19,6 @@ public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget empty
         }
 
         emptyState.Active = taskService.ActiveQuests.Count == 0;
-        list.Active = hint.Active = !emptyState.Active;
+        hint.Active = taskService.ActiveQuests.Count is > 0 and <= MostTasksWithHint;
     }
 }

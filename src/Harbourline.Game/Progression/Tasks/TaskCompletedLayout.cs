@@ -1,5 +1,6 @@
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Widgets;
+using Harbourline.Presentation.Common;
 
 namespace Harbourline.Progression.Tasks;
 
@@ -17,21 +18,18 @@ internal static class TaskCompletedLayout
             .Named("TaskCompleted")
             .With(new TaskCompletedPopUp(new(icon, description, experience, sparkles, next), bar));
 
-    private static Box Tick(this Kit kit) => Disc(Theme.Green, 72).Holding(kit.Picture("glyphs/check", 42));
+    private static Box Tick(this Kit kit) =>
+        new Box(Theme.Green, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.CardShadow }.Sized(72)
+            .Holding(kit.Picture("glyphs/check", 42));
 
     // From left to right in both languages, as the bar fills.
     private static Stack ExperienceBar(this Kit kit, out ExperienceBarWidgets widgets)
     {
         var row = kit.Row(Theme.Gap,
-            Disc(Color.White, 128).Holding(
-                kit.Picture(null, 116).As(out var avatar),
-                Disc(Theme.Violet, 60).Pinned(Anchor.BottomRight, -14, 18).Holding(kit.Text(null, 30, Color.White).As(out var level))),
-            kit.Bar(Theme.Violet, 48, out var fill).Growing()
+            kit.Avatar(128, out var avatar).Holding(kit.LevelStar(76, out var level).Pinned(Anchor.BottomRight, -14, 18)),
+            kit.Bar(Theme.Gold, 48, out var fill).Growing()
                 .Holding(new Box(Color.White, Theme.Round).Fill().Faded(0).As(out var flash)));
         widgets = new(avatar, level, fill.Named("ExperienceFill"), flash);
         return row.Unmirrored().FillWidth();
     }
-
-    private static Box Disc(Color color, float size) =>
-        new Box(color, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.CardShadow }.Sized(size);
 }

@@ -10,7 +10,8 @@ using Harbourline.Progression.Quests;
 
 namespace Harbourline.Progression.Tasks;
 
-public sealed record TaskCompletedWidgets(Image Icon, Label Description, Label Experience, SparkleBurst Sparkles, Button Continue);
+public sealed record TaskCompletedWidgets(
+    Image Icon, Label Description, Label Experience, SparkleBurst Sparkles, Button Continue);
 
 /// <param name="Flash">White, over the fill.</param>
 public sealed record ExperienceBarWidgets(Image PlayerImage, Label Level, Graphic Fill, Graphic Flash);

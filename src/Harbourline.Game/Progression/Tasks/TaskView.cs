@@ -5,7 +5,8 @@ using Harbourline.Progression.Quests;
 namespace Harbourline.Progression.Tasks;
 
 public sealed record TaskViewWidgets(
-    Image Icon, Label LevelText, Label LevelNumberText, Label XpText, Label DetailsText, Label ProgressText, Graphic ProgressFill);
+    Image Icon, Label LevelText, Label LevelNumberText, Label XpText, Label DetailsText,
+    Label ProgressText, Graphic ProgressFill);
 
 /// <summary>The card of one quest in the task book.</summary>
 public sealed class TaskView(TaskViewWidgets widgets) : Component
@@ -17,7 +18,8 @@ public sealed class TaskView(TaskViewWidgets widgets) : Component
         widgets.LevelNumberText.Text = $"{quest.UnlockLevel}";
         widgets.XpText.Text = $"+{quest.Experience}";
         widgets.DetailsText.SetText(localisation, quest.GetLocalisedDescription(localisation));
-        widgets.ProgressText.Text = $"{quest.CurrentProgress:N0}<size=40><color=#5186A6> /{quest.TargetProgress:N0}</color></size>";
+        widgets.ProgressText.Text =
+            $"{quest.CurrentProgress:N0}<size=40><color=#5186A6> /{quest.TargetProgress:N0}</color></size>";
         widgets.ProgressFill.FillAmount = (float)quest.CurrentProgress / quest.TargetProgress;
     }
 }

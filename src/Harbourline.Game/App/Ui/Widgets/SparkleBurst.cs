@@ -1,3 +1,5 @@
+using Harbourline.App.Ui.Theming;
+
 namespace Harbourline.App.Ui.Widgets;
 
 /// <summary>Throws a ring of sparkles out from the centre of its widget.</summary>
@@ -12,7 +14,7 @@ public sealed class SparkleBurst(float radius) : Component
         {
             var isLarge = i % 2 == 0;
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.3f) / Count);
-            var sparkle = Node.Add(new Image("decor/sparkle").Sized(isLarge ? 84 : 52).Floating());
+            var sparkle = Node.Add(new Image("decor/sparkle") { Color = Theme.Gold.Lighter(0.25f) }.Sized(isLarge ? 84 : 52).Floating());
             Play(new Sequence()
                 .Append(sparkle.OffsetTo(new Vector2(cos, sin) * radius * (isLarge ? 1 : 0.7f), Duration))
                 .Join(sparkle.ScaleTo(0, Duration).Eased(Ease.InQuad))

@@ -8,7 +8,8 @@ public sealed class CompleteTarvexQuestData : QuestData
 }
 
 /// <summary>Counts minigames that were played to their end.</summary>
-public sealed class CompleteTarvexQuest(CompleteTarvexQuestData data, SignalBus signals) : Quest<TarvexCompletedSignal>(data, signals)
+public sealed class CompleteTarvexQuest(CompleteTarvexQuestData data, SignalBus signals)
+    : Quest<TarvexCompletedSignal>(data, signals)
 {
     protected override void Count(TarvexCompletedSignal signal)
     {

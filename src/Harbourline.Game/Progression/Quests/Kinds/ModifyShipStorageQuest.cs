@@ -17,7 +17,7 @@ public sealed class ModifyShipStorageQuestData : QuestData
     };
 }
 
-/// <summary>Counts the units that a transfer has moved when it ends, which for a cancelled one is less than was planned.</summary>
+/// <summary>Counts the units that a transfer has moved when it ends; for a cancelled one, less than was planned.</summary>
 public sealed class ModifyShipStorageQuest(ModifyShipStorageQuestData data, SignalBus signals)
     : Quest<GoodsTransferCompletedSignal>(data, signals)
 {

@@ -1,6 +1,6 @@
 using Harbourline.App.Ui.Theming;
 
-namespace Harbourline.Menus.Hud;
+namespace Harbourline.Presentation.Common;
 
 /// <summary>The kit's pieces that stand for the player.</summary>
 public static class KitPlayer
