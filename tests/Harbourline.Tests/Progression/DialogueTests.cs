@@ -1,4 +1,5 @@
 using Harbourline.App.Configuration;
+using Harbourline.App.Ui;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Progression.Dialogues;
 
@@ -61,6 +62,17 @@ public sealed class DialogueTests : IDisposable
 
         _game.ReadDialogue().Run(2);
         Assert.Equal((1, 0), (_completions, Windows.LoadedWindowsCount));
+    }
+
+    [Fact]
+    public void A_finished_dialogue_closes_its_own_window_and_not_a_later_one()
+    {
+        Start(Script(new DialogueActionShowText { Text = "Ahoy" }));
+        Windows.ShowWindow(SceneNames.TaskBook).Forget(_game.Stage.Log);
+
+        _game.ReadDialogue().Run(1);
+
+        Assert.Equal((false, true), (_game.Shows("Dialogue"), Windows.IsLastWindow(SceneNames.TaskBook)));
     }
 
     [Fact]
