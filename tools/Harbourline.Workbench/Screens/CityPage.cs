@@ -25,7 +25,7 @@ internal sealed class CityPage : IGalleryPage
         Shot("order-deliver-all-sent", game => Sent(game).OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-empty", game => WithoutOrders(game).OpenPort("Muscat").Tap("Deliver")),
         Shot("order-book", game => HalfDelivered(game).OpenOrderBook()),
-        LateShot("order-book-full", game => HalfDelivered(game).OpenOrderBook()),
+        LateShot("order-book-full", game => UnderWay(game).OpenOrderBook()),
         Shot("order-book-tasks", game => game.OpenOrderBook().Tap("Tabs/0")),
         Shot("order-reward", game => Sent(game).RunUntil(() => game.Shows("Claim")).Run(0.5f)),
     ];
@@ -40,6 +40,14 @@ internal sealed class CityPage : IGalleryPage
         game.Stock("Muscat", GoodsType.Tools, amount).Deliver("Salalah", GoodsType.Tools, amount);
 
     private static HeadlessGame HalfDelivered(HeadlessGame game) => Sent(game, 6).FinishWork();
+
+    private static HeadlessGame UnderWay(HeadlessGame game)
+    {
+        var orders = game.Resolve<IOrderService>().GetAllActiveOrders().Values.SelectMany(ofCity => ofCity);
+        foreach (var (index, active) in orders.Index())
+            active.amountSent = active.amountDelivered = active.order.requiredAmount * (index * 3 % 5) / 5;
+        return game;
+    }
 
     private static HeadlessGame ThreeCities(HeadlessGame game) =>
         HalfDelivered(game).Unlock("Sanaa").Stock("Muscat", GoodsType.Clothing, 64).Stock("Muscat", GoodsType.Tools, 3);
