@@ -15,6 +15,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Shift(Vector2 offset) => new(Min + offset, Max + offset);
+
     public Rect Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
 
     /// <summary>The upright rectangle around this one after it has been transformed.</summary>

@@ -36,6 +36,8 @@ public sealed class Painter(PictureCache pictures) : IDisposable
 
     public SKPaint Blurred(Color color, float blur)
     {
+        if (blur <= 0)
+            return Solid(color);
         if (!_blurs.TryGetValue(blur, out var paint))
             _blurs[blur] = paint = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
         return Faded(paint, color);

@@ -15,7 +15,8 @@ public sealed class WorldOverlay(int sortingOrder) : Canvas(sortingOrder)
         Scene?.Stage.Rendering.MainCamera is { } camera && camera.Sees(this) ? camera.WorldToScreen(Position) : null;
 
     internal override bool Prepare() =>
-        ScreenPoint is not null && base.Prepare() && ScreenBounds.Inflate(Overhang * Ui!.PixelsPerUnit).Overlaps(Ui.ScreenRect);
+        Alpha > 0 && ScreenPoint is not null && base.Prepare()
+        && ScreenBounds.Inflate(Overhang * Ui!.PixelsPerUnit).Overlaps(Ui.ScreenRect);
 
     private protected override (Rect Slot, Vector2 Size) LayOut(Vector2 viewSize) => (default, Measure(viewSize.X));
 

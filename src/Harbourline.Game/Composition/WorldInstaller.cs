@@ -1,5 +1,6 @@
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
+using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Containers;
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Picking;
@@ -10,6 +11,7 @@ using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Menus.Debugging;
 using Harbourline.Presentation.Orders;
+using Harbourline.Presentation.Overlays;
 using Harbourline.Presentation.Signs;
 using Harbourline.Presentation.Unlocking;
 using Harbourline.World;
@@ -37,6 +39,7 @@ internal static class WorldInstaller
         foreach (var port in network.Ports)
             port.Look.Highlight.Add(TargetPin.Build(content)).Position = port.GetShipSpawnPosition() + TargetPin.Lift;
 
+        var overlays = MapOverlayLayout.Build(scene.Resolve<Kit>(), network, scene.Resolve<IConfigProvider>());
         var entities = new EntityWorld();
         entities.Convert(network);
         var shipSpawner = new ShipSpawner(entities.CreateTemplate(looks.Ship(), OutOfSight, radius: 1.8f));
@@ -47,7 +50,7 @@ internal static class WorldInstaller
         BindServices(scene.Bindings);
         return new Node()
             .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner, new AudioSignalReaction())
-            .Holding(network.Root, looks.Surroundings(entities));
+            .Holding(network.Root, looks.Surroundings(entities), overlays);
     }
 
     /// <summary>They run in this order in every frame.</summary>
@@ -86,6 +89,7 @@ internal static class WorldInstaller
         bindings.Bind<GoodsTransferManager>();
         bindings.BindLazy<TransferDurationCalculator>();
         bindings.Bind<DeliverCollectDispositionMonitor>();
+        bindings.Bind<DeliverCollectSignalListener>();
         bindings.Bind<TruckLoader>();
         bindings.Bind<TruckService>();
         bindings.Bind<AutomaticGoodsCollector>();

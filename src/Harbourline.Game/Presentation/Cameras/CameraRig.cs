@@ -26,6 +26,9 @@ public sealed class CameraRig : Component
 
     public bool IsBlending => _progress < 1;
 
+    /// <summary>True from the start of the flight to a close-up until the start of the flight back.</summary>
+    public bool IsCloseUp => _closeUp is not null;
+
     /// <summary>The target from which the map view has a point of the ground in the middle of the screen.</summary>
     public static Vector3 TargetOver(Vector3 point, float height) =>
         new(point.X, height, point.Z - height / MathF.Tan(float.DegreesToRadians(MapPitch)));

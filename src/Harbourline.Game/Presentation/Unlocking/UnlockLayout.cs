@@ -28,6 +28,8 @@ internal static class UnlockLayout
                 kit.Column(Theme.Gap,
                     Banner(color, 380,
                         kit.Picture("decor/rays", 380).Faded(0.5f).At(Anchor.Centre, 0, 30).Floating().With(new Spinner(-8)),
+                        Sparkle(kit, 70, -250, 90), Sparkle(kit, 40, -335, -15),
+                        Sparkle(kit, 56, 245, 5), Sparkle(kit, 44, 330, 110),
                         kit.Picture(null, 250).At(Anchor.Centre, 0, 42).As(out var emblem),
                         kit.Text(null, 64, Color.White).Outlined().At(Anchor.Bottom, 0, 12).Named("Settlement").As(out var name)),
                     kit.Row(Theme.SmallGap, gains).FillWidth(),
@@ -61,4 +63,7 @@ internal static class UnlockLayout
 
     private static Box Banner(Color color, float height, params IEnumerable<Widget> content) =>
         new Box(color.Lighter(0.5f), Theme.CardRadius) { BottomColor = color }.Sized(height: height).FillWidth().Holding(content);
+
+    private static Image Sparkle(Kit kit, float size, float x, float y) =>
+        kit.Picture("decor/sparkle", size).At(Anchor.Centre, x, y).With(new Bobber(new(0, 10), period: size / 20));
 }

@@ -1,0 +1,142 @@
+using Harbourline.Engine.Rendering;
+using Harbourline.Presentation.Cameras;
+
+namespace Harbourline.Presentation.Overlays;
+
+/// <summary>
+/// Gives each sign of the map, in order of rank, the best of its spots that covers no other sign and no other settlement; a
+/// sign without one is not shown. It works only when the view or a sign has changed, and allocates nothing.
+/// </summary>
+public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
+{
+    // In units. A sign needs more room to take a spot than to keep it, so that it does not flicker between two.
+    private const float RoomToKeep = 3;
+    private const float RoomToTake = 12;
+    private const float StackGap = 3;
+    private const int Stacked = -1;
+
+    private readonly SignSite[] _sites = [.. sites];
+    private readonly List<(Rect Rect, SignSite Site)> _taken = [];
+    private (Sign Sign, SignSite Site)[] _signs = [];
+    private (Vector3 Position, Quaternion Rotation, Vector2 Size, bool IsCloseUp) _view;
+    private Camera _camera = null!;
+    private CameraRig _rig = null!;
+    private ICameraController _cameraController = null!;
+    private bool _isMoving;
+
+    public void Construct(Camera camera, CameraRig rig, ICameraController cameraController) =>
+        (_camera, _rig, _cameraController) = (camera, rig, cameraController);
+
+    protected override void Start() => _signs =
+    [
+        .. from site in _sites
+           from sign in site.Settlement.Node.FindAll<Sign>()
+           orderby sign.Rank
+           select (sign, site),
+    ];
+
+    protected override void LateUpdate()
+    {
+        var (hasChanged, zoom) = (FollowCamera(), _cameraController.GetCurrentZoom());
+        foreach (var (sign, site) in _signs)
+            hasChanged |= sign.RenewClaim(site, zoom);
+
+        if (hasChanged)
+            Arrange();
+        if (hasChanged || _isMoving)
+            Advance();
+    }
+
+    private bool FollowCamera()
+    {
+        var view = (_camera.Node.Position, _camera.Node.Rotation, Stage.Ui.ViewSize, _rig.IsCloseUp);
+        if (view == _view)
+            return false;
+
+        _view = view;
+        foreach (var site in _sites)
+            site.Locate(_camera, Stage.Ui, _rig.IsCloseUp);
+        return true;
+    }
+
+    private void Arrange()
+    {
+        _taken.Clear();
+        foreach (var site in _sites)
+            site.StackEnd = null;
+        foreach (var (sign, site) in _signs)
+            sign.Place = sign.Claim == default || sign.StandsInFor?.Place is not null ? null : FindPlace(sign, site);
+    }
+
+    private (Vector2 Offset, int Choice)? FindPlace(Sign sign, SignSite site)
+    {
+        for (var choice = sign.Stacks && site.StackEnd is not null ? Stacked : 0; choice < sign.Spots.Length; choice++)
+        {
+            var rect = choice == Stacked ? OnStack(sign.Claim, site) : sign.Spots[choice].Place(sign.Claim, site.Model);
+            var room = rect.Inflate(sign.Place?.Choice == choice ? RoomToKeep : RoomToTake);
+            if (CoversSign(rect, room, site) || (sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site)))
+                continue;
+
+            _taken.Add((rect, site));
+            if (sign.Stacks)
+                site.StackEnd = rect;
+            return (rect.Centre - site.Ground, choice);
+        }
+
+        return null;
+    }
+
+    // A stack grows away from its model; one that stands beside the model keeps flush with that side.
+    private static Rect OnStack(Vector2 size, SignSite site)
+    {
+        var (end, model) = (site.StackEnd!.Value, site.Model);
+        var x = end.Min.X > model.Max.X - 1 ? 0 : end.Max.X < model.Min.X + 1 ? 1 : 0.5f;
+        var y = end.Min.Y > model.Max.Y - 1 ? 1 : 0;
+        return new Spot(new(x, y), new(x, 1 - y)).Place(size, end).Shift(new(0, y == 1 ? StackGap : -StackGap));
+    }
+
+    // The signs of one settlement may stand close together.
+    private bool CoversSign(Rect rect, Rect room, SignSite site)
+    {
+        foreach (var taken in _taken)
+        {
+            if (taken.Rect.Overlaps(taken.Site == site ? rect : room))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool CoversModel(Rect rect, SignSite site)
+    {
+        foreach (var other in _sites)
+        {
+            if (other != site && other.IsInView && other.Model.Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Advance()
+    {
+        _isMoving = false;
+        foreach (var (sign, site) in _signs)
+        {
+            if (sign.IsWaiting)
+                sign.Overlay.Offset = sign.Place!.Value.Offset;
+            _isMoving |= (sign.IsWaiting && IsOccupied(sign.Bounds.Shift(site.Ground))) || sign.Advance(Clock.DeltaTime);
+        }
+    }
+
+    private bool IsOccupied(Rect rect)
+    {
+        foreach (var (sign, site) in _signs)
+        {
+            if (sign.Overlay.Alpha > 0 && sign.Bounds.Shift(site.Ground).Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+}
