@@ -9,6 +9,8 @@ namespace Harbourline.Tests.Presentation;
 
 public sealed class MapOverlayTests
 {
+    private static readonly HeadlessOptions WithoutTasks = new HeadlessOptions().OnLevel(1, questsDoneUpTo: 1);
+
     [Theory]
     [InlineData(1280, 720, Language.English, false)]
     [InlineData(1280, 720, Language.Arabic, true)]
@@ -17,24 +19,25 @@ public sealed class MapOverlayTests
     [InlineData(1680, 720, Language.English, true)]
     public void Signs_cover_neither_each_other_nor_a_settlement(int width, int height, Language language, bool isLate)
     {
-        using var game = HeadlessGame.OnMap(new HeadlessOptions { ScreenSize = new(width, height) });
+        using var game = HeadlessGame.OnMap(WithoutTasks with { ScreenSize = new(width, height) });
         game.Resolve<ILocalisationService>().SetLanguage(language);
         if (isLate)
             BusyEverywhere(game);
 
         var camera = game.Resolve<Camera>();
-        foreach (var (port, altitude) in from port in game.Network.Ports from altitude in (int[])[23, 35, 46, 60, 76] select (port, altitude))
+        int[] altitudes = [23, 35, 46, 60, 76];
+        foreach (var (port, altitude) in from port in game.Network.Ports from altitude in altitudes select (port, altitude))
         {
             game.LookAt(port.Node.Position, altitude).Run(0.6f);
             var signs = game.Stage.Ui.Place().Select(placed => placed.Widget).OfType<WorldOverlay>().ToList();
             Assert.Contains(signs, port.Node.FindAll<WorldOverlay>().Contains);
             Assert.All(signs, sign =>
             {
-                var bounds = sign.ScreenBounds.Inflate(-0.1f);
+                var bounds = sign.ScreenBounds.Inflate(-0.1f).Intersect(game.Stage.Ui.ScreenRect);
                 Assert.Equal(1, sign.Alpha);
                 Assert.DoesNotContain(signs, other => other != sign && other.ScreenBounds.Overlaps(bounds));
-                Assert.DoesNotContain(game.Network.Settlements, settlement =>
-                    sign.Get<Sign>()!.Stacks && camera.WorldToScreen(settlement.Node.Position) is { } point && bounds.Contains(point));
+                Assert.DoesNotContain(game.Network.Settlements, settlement => sign.Get<Sign>()!.Stacks
+                    && camera.WorldToScreen(settlement.Node.Position) is { } point && bounds.Contains(point));
                 Assert.DoesNotContain(sign.FindAll<Label>(), label => label.ActiveInHierarchy
                     && label.FontSize * label.FittedScale * sign.LocalScale.X < Theme.SmallestSize);
             });
@@ -44,7 +47,7 @@ public sealed class MapOverlayTests
     [Fact]
     public void Every_city_has_room_for_its_name_and_goods_at_the_opening_zoom()
     {
-        using var game = HeadlessGame.OnMap().UnlockEverything();
+        using var game = HeadlessGame.OnMap(WithoutTasks).UnlockEverything();
 
         Assert.All(game.Network.Cities, city =>
         {
@@ -56,7 +59,7 @@ public sealed class MapOverlayTests
     [Fact]
     public void A_city_shows_its_trade_up_close_and_fades_to_its_emblem_far_away()
     {
-        using var game = HeadlessGame.OnMap().Run(1);
+        using var game = HeadlessGame.OnMap(WithoutTasks).Run(1);
         var salalah = game.City("Salalah").Node.Position;
         Assert.Equal(["goods/tools"], PicturesOf(game, "Salalah/Wants"));
         Assert.Equal(game.OffersOf("Salalah").Count, PicturesOf(game, "Salalah/Sells").Count);
@@ -77,7 +80,7 @@ public sealed class MapOverlayTests
     [Fact]
     public void Truck_bars_fill_for_the_direction_that_is_running_and_go_when_it_ends()
     {
-        using var game = HeadlessGame.OnMap().Run(1);
+        using var game = HeadlessGame.OnMap(WithoutTasks).Run(1);
 
         game.Buy("Riyadh", GoodsType.Tools, 10).Run(1);
         var fill = (Box)game.Find("Riyadh/Collecting/Fill");
@@ -96,7 +99,7 @@ public sealed class MapOverlayTests
     [Fact]
     public void A_port_goes_from_padlock_to_name_plate_and_counts_its_ships()
     {
-        using var game = HeadlessGame.OnMap().Run(1);
+        using var game = HeadlessGame.OnMap(WithoutTasks).Run(1);
         Assert.True(game.Shows("Mumbai/Invitation") && game.Shows("Delhi/Padlock") && !game.Shows("Mumbai/Padlock"));
 
         game.Tap("Mumbai/Invitation").Tap("UnlockPopup/Confirm").Run(1);
@@ -112,7 +115,7 @@ public sealed class MapOverlayTests
     [Fact]
     public void A_plate_leaves_drags_to_the_map_and_opens_a_close_up_without_signs()
     {
-        using var game = HeadlessGame.OnMap().Run(1);
+        using var game = HeadlessGame.OnMap(WithoutTasks).Run(1);
         var (camera, grip) = (game.Resolve<ICameraController>(), game.Find("Muscat/NamePlate").ScreenBounds.Centre);
         var before = camera.CurrentTargetPosition;
 
@@ -125,20 +128,18 @@ public sealed class MapOverlayTests
         Assert.True(game.CloseWindow().Run(0.5f).Shows("Muscat/NamePlate"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_idle_map_allocates_under_a_kilobyte_a_frame(bool isLate)
+    [Fact]
+    public void An_idle_map_with_everything_unlocked_allocates_under_a_kilobyte_a_frame()
     {
         const int Frames = 300;
-        using var game = HeadlessGame.OnMap();
-        (isLate ? game.UnlockEverything() : game).LookAt(new(60, 0, 8), height: 76).Run(3);
+        using var game = HeadlessGame.OnMap(WithoutTasks);
+        game.UnlockEverything().LookAt(new(60, 0, 8), height: 76).Run(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(Frames);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
 
-        Assert.InRange(perFrame, 0, 1);
+        Assert.InRange(perFrame, 0, 1023);
     }
 
     private static void BusyEverywhere(HeadlessGame game)

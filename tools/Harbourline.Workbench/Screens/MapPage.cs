@@ -27,7 +27,7 @@ internal sealed class MapPage : IGalleryPage
 
     private static HeadlessGame Late(HeadlessOptions options)
     {
-        var game = HeadlessGame.OnMap(options).ReachLevel(11).UnlockEverything().Run(1);
+        var game = HeadlessGame.OnMap(options.OnLevel(12, questsDoneUpTo: 12)).UnlockEverything().Run(1);
         foreach (var (from, to) in ((string, string)[])[("Mumbai", "Muscat"), ("Mombasa", "Mumbai"), ("Barcelona", "Alexandria")])
             game.SendShip(game.ShipAt(from), from, to);
         game.Run(13).Stock("Alexandria", GoodsType.Fish, game.Port("Alexandria").PortStorage.MaxCapacity());

@@ -17,5 +17,6 @@ internal sealed class UnlockPage : IGalleryPage
     ];
 
     private static Shot Popup(string name, string settlement, int level, params string[] unlocked) =>
-        new(name, options => HeadlessGame.OnMap(options).ReachLevel(level).Unlock(unlocked).AskToUnlock(settlement).Run(1));
+        new(name, options =>
+            HeadlessGame.OnMap(options.OnLevel(level, questsDoneUpTo: level)).Unlock(unlocked).AskToUnlock(settlement).Run(1));
 }

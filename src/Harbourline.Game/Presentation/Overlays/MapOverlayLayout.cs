@@ -31,8 +31,8 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
         var (ports, cities) = (configs.GetConfig<IPortVisualsConfig>(), configs.GetConfig<ICityVisualsConfig>());
         return new Node("Overlays").With(new SignArranger(
         [
-            .. network.Ports.Select(port => new MapOverlayLayout(kit, port).Port(port, ports.GetVisualsForPort(port.GetName()))),
-            .. network.Cities.Select(city => new MapOverlayLayout(kit, city).City(city, cities.GetVisualsForCity(city.GetName()))),
+            .. network.Ports.Select(it => new MapOverlayLayout(kit, it).Port(it, ports.GetVisualsForPort(it.GetName()))),
+            .. network.Cities.Select(it => new MapOverlayLayout(kit, it).City(it, cities.GetVisualsForCity(it.GetName()))),
         ]));
     }
 
@@ -55,8 +55,8 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     {
         var nameKey = LocaKeyFormatter.FormatCityKey(city.GetName());
         var plate = Plate(visuals.cityIcon, 48, Color.White, 9, kit.Text(nameKey, 23, Theme.Navy));
-        AddName(Around(SignRank.CityName, farthestZoom: MinorNamesZoom), plate, SignRank.CityEmblem,
-            new Box(Color.White, Theme.Round) { Shadow = Lip }.Sized(46).Holding(kit.Picture(visuals.cityIcon, 36).At(Anchor.Centre, 0, -1)));
+        var emblem = new Box(Color.White, Theme.Round) { Shadow = Lip }.Sized(48).Holding(kit.Picture(visuals.cityIcon, 38));
+        AddName(Around(SignRank.CityName, farthestZoom: MinorNamesZoom), plate, SignRank.CityEmblem, emblem);
         AddMarkers(nameKey);
 
         var trucks = Hang(city.Look.Unlocked, "Trucks", Around(SignRank.Trucks), kit.Column(3,
@@ -81,11 +81,11 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private void AddMarkers(string nameKey)
     {
         var look = settlement.Look;
-        var invitation = Hang(look.Unlockable, "Invitation", OnModel(SignRank.Invitation, Spot.Middle),
+        var invitation = Hang(look.Unlockable, "Invitation", OnModel(SignRank.Invitation, [Spot.Middle]),
             new Box(Color.White, Theme.Round) { Border = (Theme.Gold, 5) }.Sized(70).Holding(
                 kit.Picture(null, 48).At(Anchor.Centre, 0, 1)
                     .With(new LockAnimator(locked: false, "icons/lock-closed", "icons/lock-open"))));
-        Hang(look.Locked, "Padlock", OnModel(SignRank.Padlock, Spot.Middle, standsInFor: invitation),
+        Hang(look.Locked, "Padlock", OnModel(SignRank.Padlock, [Spot.Middle], standsInFor: invitation),
             new Box(Theme.DeepBlue.WithAlpha(0.85f), Theme.Round).Sized(40).Holding(
                 kit.Picture(null, 24).With(new LockAnimator(locked: true, "glyphs/lock", "glyphs/lock") { Vigour = 0.2f })));
 
@@ -93,10 +93,10 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
         Hang(look.Locked, "LockedName", Around(SignRank.LockedName, invitedName, MinorNamesZoom),
             Tag(nameKey, Theme.DeepBlue.WithAlpha(0.8f), Color.White));
 
-        Hang(look.PendingDisposition, "Pending", OnModel(SignRank.Warning, Spot.UpperLeft),
+        Hang(look.PendingDisposition, "Pending", OnModel(SignRank.Warning, [Spot.UpperLeft, Spot.Left, Spot.Middle]),
             new Box(Color.White, Theme.Round) { Border = (Theme.Gold, 3) }.Sized(56).Holding(
                 kit.Picture("icons/truck", 42), kit.Picture("icons/clock", 30).Pinned(Anchor.TopRight, -9, -9)));
-        Hang(look.StorageFull, "StorageFull", new(SignRank.Warning, Spot.UpperRight),
+        Hang(look.StorageFull, "StorageFull", new(SignRank.Warning, Spot.UpperRight, Spot.Right, Spot.Middle),
             new Box(Theme.Crimson, Theme.Round) { Border = (Color.White, 3) }.Sized(height: 38).Padded(12, 0).Holding(
                 kit.Row(6, kit.Picture("glyphs/warehouse", 24), kit.Text("MAP_STORAGE_FULL", Theme.SmallestSize, Color.White))));
     }
@@ -104,8 +104,8 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private static Sign Around(SignRank rank, Sign? standsInFor = null, float farthestZoom = 1) =>
         new(rank, Spot.Around) { Stacks = true, StandsInFor = standsInFor, FarthestZoom = farthestZoom };
 
-    private static Sign OnModel(SignRank rank, Spot spot, Sign? standsInFor = null) =>
-        new(rank, spot) { ScalesWithModel = true, StandsInFor = standsInFor };
+    private static Sign OnModel(SignRank rank, Spot[] spots, Sign? standsInFor = null) =>
+        new(rank, spots) { ScalesWithModel = true, StandsInFor = standsInFor };
 
     // Whatever belongs to a settlement opens it when it is tapped.
     private Sign Hang(Node parent, string name, Sign sign, Widget content)

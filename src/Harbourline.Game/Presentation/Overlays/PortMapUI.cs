@@ -1,19 +1,19 @@
 using Harbourline.App.Ui.Theming;
 using Harbourline.World.Settlements;
-using Harbourline.World.Vehicles.Ships;
+using Harbourline.World.Vehicles;
 
 namespace Harbourline.Presentation.Overlays;
 
 /// <summary>Shows how many ships are docked, on a chip that lights up when there are any.</summary>
 public sealed class PortMapUI(Label numberOfShipsText, Box chip) : SettlementMapUI<IPort>
 {
-    private IShipService _shipService = null!;
+    private IEntityService _entities = null!;
 
-    public void Construct(IShipService shipService) => _shipService = shipService;
+    public void Construct(IEntityService entities) => _entities = entities;
 
     protected override void UpdateView(IPort port)
     {
-        var ships = _shipService.GetShipsDockedAtPort(port.GetId()).Count;
+        var ships = _entities.CountShipsDockedAt(port.GetEntity());
         numberOfShipsText.Text = ships.ToString();
         (chip.Color, chip.Alpha) = ships > 0 ? (Theme.Cyan, 1) : (Theme.Steel, 0.6f);
     }

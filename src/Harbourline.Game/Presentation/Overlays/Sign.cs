@@ -3,7 +3,7 @@ namespace Harbourline.Presentation.Overlays;
 /// <summary>When there is not room for all signs, the earlier ranks get it.</summary>
 public enum SignRank
 {
-    Invitation, Padlock, Warning, PortName, PortEmblem, CityName, CityEmblem, Trucks, Goods, InvitedName, LockedName,
+    Invitation, Padlock, PortName, PortEmblem, Warning, CityName, CityEmblem, Trucks, Goods, InvitedName, LockedName,
 }
 
 /// <summary>

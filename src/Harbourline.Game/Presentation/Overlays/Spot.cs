@@ -10,14 +10,16 @@ public readonly record struct Spot(Vector2 Anchor, Vector2 Pivot)
     public static Spot UpperRight => new(new(0.75f, 0.85f), new(0.2f, 0.2f));
     public static Spot Below => new(new(0.5f, 0), new(0.5f, 1));
     public static Spot Above => new(new(0.5f, 1), new(0.5f, 0));
+    public static Spot Left => new(new(0, 0.5f), new(1, 0.5f));
+    public static Spot Right => new(new(1, 0.5f), new(0, 0.5f));
 
     /// <summary>All round a model, the best first.</summary>
     public static Spot[] Around =>
     [
         Below,
         Above,
-        new(new(1, 0.5f), new(0, 0.5f)),
-        new(new(0, 0.5f), new(1, 0.5f)),
+        Right,
+        Left,
         Below with { Pivot = new(0.25f, 1) },
         Below with { Pivot = new(0.75f, 1) },
         Above with { Pivot = new(0.25f, 0) },

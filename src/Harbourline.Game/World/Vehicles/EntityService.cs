@@ -13,6 +13,9 @@ public interface IEntityService
     /// <summary>Like the other lists of ships, in the order in which they were made.</summary>
     Entity[] GetDockedShips();
 
+    /// <summary>Builds no list, for those who ask often.</summary>
+    int CountShipsDockedAt(Entity port);
+
     Entity[] GetTravelingShips();
     void AddComponentData<T>(Entity entity, T value) where T : struct;
     bool HasComponent<T>(Entity entity) where T : struct;
@@ -42,6 +45,14 @@ public sealed class EntityService(EntityWorld world) : IEntityService
 
     // A ship that docks comes last, so that those already in its port keep their berths.
     public Entity[] GetDockedShips() => world.Query<DockedShipComponent, ShipComponent>();
+
+    public int CountShipsDockedAt(Entity port)
+    {
+        var count = 0;
+        foreach (var docked in world.Components<DockedShipComponent>().Values)
+            count += docked.port == port ? 1 : 0;
+        return count;
+    }
 
     public Entity[] GetTravelingShips() => world.Query<ShipComponent, ShipVoyageComponent>();
 
