@@ -50,7 +50,8 @@ public class ConsoleTests
         while (game.Run(2).Shows("Continue"))
             game.Tap("Continue");
 
-        Assert.All(["Maputo", "Hong Kong", "Melbourne", "Barcelona", "Luanda"], port => Assert.True(game.Port(port).IsUnlocked()));
+        Assert.All(["Maputo", "Hong Kong", "Melbourne", "Barcelona", "Luanda"],
+            port => Assert.True(game.Port(port).IsUnlocked()));
         Assert.Equal(7000, game.Coins);
     }
 

@@ -17,7 +17,8 @@ internal sealed class HudPage : IGalleryPage
         new("hud-level-up-last", options => LevelUp(options, level: 11, experience: 6300)),
         new("hud-console-button", options => WithConsole(options).Run(1)),
         new("hud-console", options => WithConsole(options).ToggleConsole().Cheat("Activate Tarvex Buff").Run(1)),
-        new("hud-console-refused", options => WithConsole(options with { AllowErrors = true }).ToggleConsole().EditVariable("Level", "99")),
+        new("hud-console-refused", options =>
+            WithConsole(options with { AllowErrors = true }).ToggleConsole().EditVariable("Level", "99")),
     ];
 
     private static HeadlessGame UnderWay(HeadlessOptions options)

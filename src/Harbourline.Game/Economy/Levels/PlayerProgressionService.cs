@@ -24,7 +24,7 @@ public interface IPlayerProgressionService : ISavable
 
     void ApplyNextLevelUp();
 
-    /// <summary>Queues the popup, unless one is already waiting or open: the next can be asked for once that has been applied.</summary>
+    /// <summary>Queues the popup, unless one is already waiting or open.</summary>
     void ShowLevelUpPopUp();
 
     void ResetProgress();

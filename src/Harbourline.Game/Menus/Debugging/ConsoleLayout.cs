@@ -18,7 +18,8 @@ public static class ConsoleLayout
         var body = kit.Column(Theme.Gap,
             kit.Row(Theme.Gap,
                 Section(kit, "Actions", kit.Grid(2, 420, RowHeight, gap: 16).Named("Actions").As(out var actions)),
-                Section(kit, "Variables", kit.Column(16).FillWidth().Named("Variables").As(out var variables)).Growing()).FillWidth(),
+                Section(kit, "Variables", kit.Column(16).FillWidth().Named("Variables").As(out var variables)).Growing())
+                .FillWidth(),
             kit.Card(kit.Caption().Showing("The ` key opens and closes this console.").Wrapping().Fill().Named("Status")
                 .Set(it => it.IsRichText = false).As(out var status)).Padded(Theme.Gap, 4).Sized(height: 84).FillWidth());
 
@@ -26,11 +27,14 @@ public static class ConsoleLayout
             .Holding(
                 kit.IconButton("glyphs/console", ButtonStyle.Dark, 64).At(Anchor.TopLeft, 46, -TopBarLayout.Height - 6)
                     .Named("OpenConsole").As(out var open),
-                kit.Group(kit.Scrim(), kit.Sheet(header, body).Sized(width: 1680)).Fill().Named("Console").Inactive().As(out var overlay))
+                kit.Group(kit.Scrim(), kit.Sheet(header, body).Sized(width: 1680))
+                    .Fill().Named("Console").Inactive().As(out var overlay))
             .With(
                 new CheatActionsEnabler(),
                 new ConsoleView(
-                    new(overlay, open, close, actions, variables, status), name => Action(kit, name), variable => Variable(kit, variable)));
+                    new(overlay, open, close, actions, variables, status),
+                    name => Action(kit, name),
+                    variable => Variable(kit, variable)));
     }
 
     private static Widget Figure(Kit kit, string name, Func<Label, Component> filler) =>
@@ -40,8 +44,7 @@ public static class ConsoleLayout
         kit.Well(kit.Column(Theme.SmallGap, kit.Heading().Showing(title), content).Fill()).FillHeight();
 
     private static Button Action(Kit kit, string name) =>
-        kit.ThickButton(ButtonStyle.Secondary, kit.Text(null, 28, Theme.Navy).Showing(name).Wrapping().Sized(380, RowHeight - 16), 22)
-            .Fill();
+        kit.ThickButton(ButtonStyle.Secondary, kit.Text(null, 26, Theme.Navy).Showing(name).Wrapping().Fill(6)).Fill();
 
     private static Widget Variable(Kit kit, ConsoleVariable variable) =>
         kit.Row(14,

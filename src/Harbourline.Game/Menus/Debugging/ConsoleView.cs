@@ -5,9 +5,9 @@ namespace Harbourline.Menus.Debugging;
 
 public sealed record ConsoleParts(Widget Overlay, Button Open, Button Close, Widget Actions, Widget Variables, Label Status);
 
-/// <summary>Lists the actions and variables, with the last action or error under them. It is no window: the game goes on behind it.</summary>
-public sealed class ConsoleView(ConsoleParts parts, Func<string, Button> actionTemplate, Func<ConsoleVariable, Widget> variableTemplate)
-    : Component
+/// <summary>Lists the actions and variables, with the last action or error under them. The game goes on behind it.</summary>
+public sealed class ConsoleView(
+    ConsoleParts parts, Func<string, Button> actionTemplate, Func<ConsoleVariable, Widget> variableTemplate) : Component
 {
     private ConsoleActions _actions = null!;
 

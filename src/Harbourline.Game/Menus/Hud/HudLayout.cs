@@ -49,7 +49,8 @@ public static class HudLayout
     }
 
     private static ThickButton MenuButton(Kit kit, string name, string key, Sprite icon) =>
-        kit.ThickButton(ButtonStyle.Secondary, kit.Column(0, kit.Picture(icon, 112), kit.Text(key, 30, Theme.Navy).Sized(192, 46)))
+        kit.ThickButton(ButtonStyle.Secondary,
+                kit.Column(0, kit.Picture(icon, 112), kit.Text(key, 30, Theme.Navy).Sized(192, 46)))
             .Sized(height: 196).FillWidth().Named(name);
 
     // It ends level with the menu, beside the button that opens it.
@@ -61,7 +62,8 @@ public static class HudLayout
     private static Widget OrderBookButton(Kit kit) =>
         kit.Group(
                 kit.ThickButton(ButtonStyle.Reward,
-                        kit.Column(-2, kit.Picture("icons/orders", 120), kit.Text("HUD_ORDERS", 32, Theme.Navy).Sized(164, 46)), radius: 40)
+                        kit.Column(-2, kit.Picture("icons/orders", 120), kit.Text("HUD_ORDERS", 32, Theme.Navy).Sized(164, 46)),
+                        radius: 40)
                     .Sized(196, 204).Named("OrderBook").As(out var button)
                     .Holding(
                         kit.Badge(out var count).Pinned(Anchor.TopRight, -12, -12).Named("OrderCount").As(out var badge),

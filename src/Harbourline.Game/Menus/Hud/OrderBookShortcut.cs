@@ -6,7 +6,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Menus.Hud;
 
-/// <summary>Opens the order book. Its badge counts the cities with orders, and its dot shows from an unlock until the next look.</summary>
+/// <summary>Its badge counts the cities with orders, and its dot shows from an unlock until the book is opened.</summary>
 public sealed class OrderBookShortcut(Button orderBookButton, Widget orderCount, Label orderCountText, Widget attentionBadge)
     : Component
 {

@@ -28,8 +28,8 @@ public static class TopBarLayout
         kit.Group(
                 Plate(radius: 30).Fill(new Edges(56, 8, 0, 8)),
                 kit.Avatar(116, out var avatar).At(Anchor.Left),
-                kit.Text(null, 32, Color.White).Aligned(Align.Start).Sized(BarWidth - 34, 44).At(Anchor.TopLeft, 216, -16).Named("PlayerName")
-                    .As(out var name),
+                kit.Text(null, 32, Color.White).Aligned(Align.Start).Sized(BarWidth - 34, 44).At(Anchor.TopLeft, 216, -15)
+                    .Named("PlayerName").As(out var name),
                 Experience(kit).Fill())
             .Sized(496, 116).Blocking().Named("Profile")
             .With(
@@ -39,22 +39,26 @@ public static class TopBarLayout
     // The fill slides out from under the star, which hides its straight cut.
     private static Widget Experience(Kit kit) =>
         kit.Group(
-                new Box(Theme.Navy.Darker(0.55f), Theme.Round).Sized(BarWidth + 8, BarHeight + 8).At(Anchor.BottomLeft, 182, 21).Holding(
-                    Clipped(new Box(Theme.Gold.Lighter(0.3f), Theme.Round) { BottomColor = Theme.Gold.Darker(0.08f) }
-                        .Sized(BarWidth, BarHeight).At(Anchor.Left).Named("Fill").As(out var fill)
-                        .Holding(
-                            Clipped(new Image("decor/stripes") { Fit = ImageFit.Tile, Alpha = 0.35f }
-                                .Sized(BarWidth + BarHeight, BarHeight).At(Anchor.Right).Floating().As(out var stripes))
-                                .Fill(new Edges(Right: 6)),
-                            new Box(Color.White, Theme.Round).Fill().Faded(0).As(out var flash))).Sized(BarWidth, BarHeight)),
-                kit.LevelStar(92, out var level).At(Anchor.Left, 118, 0).Named("Level"))
+                new Box(Theme.Navy.Darker(0.55f), Theme.Round).Padded(4).At(Anchor.BottomLeft, 182, 20)
+                    .Holding(Clipped(Fill(out var stripes, out var flash).As(out var fill))),
+                kit.LevelStar(92, out var level).At(Anchor.Left, 118).Named("Level"))
             .Named("Experience").With(new ExperienceView(level, fill, stripes, flash));
+
+    private static Box Fill(out Widget stripes, out Widget flash)
+    {
+        stripes = new Image("decor/stripes") { Fit = ImageFit.Tile, Alpha = 0.35f }
+            .Sized(BarWidth + BarHeight, BarHeight).At(Anchor.Right).Floating();
+        flash = new Box(Color.White, Theme.Round).Fill().Faded(0);
+        return new Box(Theme.Gold.Lighter(0.3f), Theme.Round) { BottomColor = Theme.Gold.Darker(0.08f) }
+            .Sized(BarWidth, BarHeight).At(Anchor.Left).Named("Fill").Holding(Clipped(stripes).Fill(new Edges(Right: 6)), flash);
+    }
 
     private static Widget Buffs(Kit kit, out BuffView view) =>
         kit.Group(
                 kit.Tile(Plate(Theme.Round).Fill(), kit.Picture("icons/buff", 84).Pinned(Anchor.Left, 34),
                         kit.Text(null, 36, Color.White).Sized(116, 56).At(Anchor.Right, -22).As(out var timeLeft))
-                    .Sized(220, 68).Named("Buff").Inactive().As(out var button).With(new PopUpActiveAnimation(), out var animation)
+                    .Sized(220, 68).Named("Buff").Inactive().As(out var button)
+                    .With(new PopUpActiveAnimation(), out var animation)
                     .Holding(kit.Card(kit.Strong().As(out var effect)).Padded(20, 14).Sized(width: 520)
                         .Pinned(Anchor.Bottom, 0, -58).Named("BuffDetail").As(out var detail)))
             .With(view = new BuffView(button, detail, new()
@@ -63,7 +67,12 @@ public static class TopBarLayout
             }));
 
     private static Box Plate(float radius) =>
-        new(Theme.DeepBlue, radius) { BottomColor = Theme.Navy, Border = (Color.White.WithAlpha(0.2f), 3), Shadow = Theme.CardShadow };
+        new(Theme.DeepBlue, radius)
+        {
+            BottomColor = Theme.Navy,
+            Border = (Color.White.WithAlpha(0.2f), 3),
+            Shadow = Theme.CardShadow,
+        };
 
     private static Widget Clipped(Widget content) => new Widget { ClipsChildren = true }.Holding(content);
 }

@@ -23,8 +23,10 @@ public static class LevelUpLayout
 
     private static Widget Unlock(Kit kit) =>
         kit.Card(kit.Column(0,
-                kit.Picture(null, 144).As(out var emblem).Holding(kit.Picture(null, 64).Pinned(Anchor.BottomRight, -10, 22).As(out var icon)),
+                kit.Picture(null, 144).As(out var emblem)
+                    .Holding(kit.Picture(null, 64).Pinned(Anchor.BottomRight, -10, 22).As(out var icon)),
                 kit.Text(null, 30, Theme.Navy).Wrapping().Sized(height: 66).FillWidth().As(out var name),
-                kit.Pill(Theme.Green, kit.Text(null, Theme.SmallestSize, Color.White).As(out var unlocked)).Padded(12, 6)).FillWidth())
+                kit.Pill(Theme.Green, kit.Text(null, Theme.SmallestSize, Color.White).As(out var unlocked))
+                    .Padded(12, 6)).FillWidth())
             .Padded(10, 16).Growing().With(new UnlockView(icon, emblem, name, unlocked));
 }

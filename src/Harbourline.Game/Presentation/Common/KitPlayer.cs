@@ -8,7 +8,8 @@ public static class KitPlayer
     extension(Kit kit)
     {
         public Widget Avatar(float size, out Image picture) =>
-            new Box(Color.White, Theme.Round) { Shadow = Theme.CardShadow }.Sized(size).Holding(picture = kit.Picture(null, size * 0.92f));
+            new Box(Color.White, Theme.Round) { Shadow = Theme.CardShadow }.Sized(size)
+                .Holding(picture = kit.Picture(null, size * 0.92f));
 
         public Widget LevelStar(float size, out Label level) =>
             kit.Picture("icons/level", size)
