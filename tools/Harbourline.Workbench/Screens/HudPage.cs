@@ -23,9 +23,7 @@ internal sealed class HudPage : IGalleryPage
 
     private static HeadlessGame UnderWay(HeadlessOptions options)
     {
-        var game = HeadlessGame.OnMap(options);
-        game.ReachLevel(4);
-        game.Unlock("Mumbai");
+        var game = HeadlessGame.OnMap(options.OnLevel(4, questsDoneUpTo: 4)).Unlock("Mumbai");
         game.Resolve<IPlayerProgressionService>().Experience += 200;
         game.Resolve<IBuffService>().StartNewBuff(BuffType.LoadingSpeed, 2);
         return game.Run(4);

@@ -32,9 +32,7 @@ public static class TopBarLayout
                     .Named("PlayerName").As(out var name),
                 Experience(kit).Fill())
             .Sized(496, 116).Blocking().Named("Profile")
-            .With(
-                new ProfileView(name, avatar),
-                new HighlightableUI(Layers.LiftedHud, SceneNames.TaskCompletedPopUp, SceneNames.LevelUpPopUp));
+            .With(new ProfileView(name, avatar), new HighlightableUI(Layers.LiftedHud, SceneNames.LevelUpPopUp));
 
     // The fill slides out from under the star, which hides its straight cut.
     private static Widget Experience(Kit kit) =>
@@ -46,10 +44,10 @@ public static class TopBarLayout
 
     private static Box Fill(out Widget stripes, out Widget flash)
     {
-        stripes = new Image("decor/stripes") { Fit = ImageFit.Tile, Alpha = 0.35f }
+        stripes = new Image("decor/stripes") { Fit = ImageFit.Tile, Alpha = 0.22f }
             .Sized(BarWidth + BarHeight, BarHeight).At(Anchor.Right).Floating();
         flash = new Box(Color.White, Theme.Round).Fill().Faded(0);
-        return new Box(Theme.Gold.Lighter(0.3f), Theme.Round) { BottomColor = Theme.Gold.Darker(0.08f) }
+        return new Box(Theme.Violet.Lighter(0.4f), Theme.Round) { BottomColor = Theme.Violet }
             .Sized(BarWidth, BarHeight).At(Anchor.Left).Named("Fill").Holding(Clipped(stripes).Fill(new Edges(Right: 6)), flash);
     }
 
