@@ -1,4 +1,5 @@
 using Harbourline.Economy.Levels;
+using Harbourline.Menus.Debugging;
 
 namespace Harbourline.Tests.Menus;
 
@@ -53,6 +54,18 @@ public class ConsoleTests
         Assert.All(["Maputo", "Hong Kong", "Melbourne", "Barcelona", "Luanda"],
             port => Assert.True(game.Port(port).IsUnlocked()));
         Assert.Equal(7000, game.Coins);
+    }
+
+    [Fact]
+    public void Of_the_ten_actions_only_the_three_that_are_not_implemented_fail()
+    {
+        using var game = OpenConsole(new() { AllowErrors = true });
+        var actions = game.Resolve<ConsoleActions>().Keys;
+
+        var failed = actions.Where(action => game.Host.Errors.Count < game.Cheat(action).Host.Errors.Count).ToList();
+
+        Assert.Equal(10, actions.Count);
+        Assert.Equal(["Complete Loading/Unloading Actions", "Complete Routes", "Unlock Ports/Cities"], failed);
     }
 
     private static HeadlessGame OpenConsole(HeadlessOptions? options = null) =>

@@ -5,6 +5,7 @@ using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
 using Harbourline.Progression.Quests;
+using Harbourline.Progression.Tutorial;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Menus.Debugging;
@@ -24,6 +25,7 @@ public interface ICheatService
     void CompleteRoutes();
     void ResetPlayerLevel();
     void CompleteActiveQuests();
+    void SkipOnboarding();
 }
 
 /// <summary>What the console's actions do, and the two-way tie between its variables and the game.</summary>
@@ -34,6 +36,7 @@ public sealed class CheatService(
     ILocalisationService localisation,
     IConfigProvider configs,
     IQuestsService quests,
+    IOnboardingService onboarding,
     ISettlementUnlocker unlocker,
     ISettlementProvider settlements,
     IUiManager uiManager,
@@ -71,6 +74,8 @@ public sealed class CheatService(
         actions["Reset Player Level"] = ResetPlayerLevel;
         actions["Change Language"] = ChangeLanguage;
         actions["Complete Active Tasks"] = CompleteActiveQuests;
+        actions["Skip Onboarding"] = SkipOnboarding;
+        actions["Set Onboarding Step"] = SetOnboardingStep;
         actions["Go Late Game"] = GoLateGame;
     }
 
@@ -103,11 +108,16 @@ public sealed class CheatService(
 
     public void CompleteActiveQuests() => quests.CompleteAllActiveQuests();
 
+    public void SkipOnboarding() => onboarding.CompleteOnboarding();
+
     public void ChangeLanguage() => localisation.SwapLanguage();
+
+    public void SetOnboardingStep() => onboarding.SetOnboardingStep(variables.OnboardingIndex.Value);
 
     /// <summary>The ports are unlocked as the level-up popups are closed and their levels arrive.</summary>
     public void GoLateGame()
     {
+        SkipOnboarding();
         SetExperience(LateGameExperience);
         inventory.AddCurrency(Currencies.Soft, LateGameCoins);
         uiManager.OnLoadedWindowsCountChanged -= UnlockPorts;
