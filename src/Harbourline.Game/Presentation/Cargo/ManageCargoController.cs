@@ -135,22 +135,21 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
 
     private void UpdateGrids()
     {
-        var carried = ContainerTypeExtensions.All();
-        if (_selectedShip is { shipId: var ship })
+        if (_selectedShip is not { shipId: var ship })
         {
-            shipSide.Grid.Show(_shipStorageRegistry.GetShipStorage(ship), carried, type => Choose(type, toPort: true));
-            carried = _shipService.GetUnlockedContainersForShip(ship);
-            shipSide.Grid.ShowContainerTypes(carried);
+            portSide.Grid.Show(_portStorageOriginal!, ContainerTypeExtensions.All(), null);
+            return;
         }
 
+        var carried = _shipService.GetUnlockedContainersForShip(ship);
+        shipSide.Grid.ShowContainerTypes(carried);
+        shipSide.Grid.Show(_shipStorageRegistry.GetShipStorage(ship), ContainerTypeExtensions.All(), type => Choose(type, toPort: true));
         portSide.Grid.Show(_portStorageOriginal!, carried, type => Choose(type, toPort: false));
     }
 
     private void Choose(GoodsType type, bool toPort)
     {
-        if (_planner is not { } planner || _ongoingTransfer is not null)
-            return;
-
+        var planner = _planner!;
         var (grid, popup) = toPort ? shipSide : portSide;
         grid.Select(type);
         popup.Setup(new TransferGoodsData(OnConfirm, _ => grid.Select(null), type, planner.GetMaxAmount(type, toPort)));

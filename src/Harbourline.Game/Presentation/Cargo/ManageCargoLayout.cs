@@ -52,14 +52,15 @@ public static class ManageCargoLayout
     private static Widget Side(
         Kit kit, Widget header, TransferDirection direction, Widget[] containerTypes, out StorageView view, out Widget veil)
     {
-        var hint = Hint(kit, direction).Growing();
+        var hints = kit.Group(Hint(kit, direction).Fill().As(out var hint), EmptyHint(kit, direction).Fill().As(out var emptyHint));
         var goods = kit.Column(Theme.SmallGap,
-            kit.Row(6, [.. containerTypes, hint]).Unmirrored().FillWidth(),
+            kit.Row(6, [.. containerTypes, hints.Sized(height: HintHeight).Growing()]).Unmirrored().FillWidth(),
             kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 14).As(out var grid)).Fill()).Padded(0).FillWidth().Growing());
         return kit.Column(Theme.SmallGap,
                 kit.Group(header).Sized(height: 112).FillWidth(),
                 kit.Group(goods.Fill(), veil = Veil(kit)).FillWidth().Growing())
-            .Sized(width: SideWidth).FillHeight().With(view = new StorageView(grid.Named("Tiles"), () => Tile(kit), containerTypes));
+            .Sized(width: SideWidth).FillHeight()
+            .With(view = new StorageView(grid.Named("Tiles"), () => Tile(kit), containerTypes, hint, emptyHint));
     }
 
     private static Box Hint(Kit kit, TransferDirection direction)
@@ -71,9 +72,11 @@ public static class ManageCargoLayout
             kit.Picture(direction.Arrow, 40).With(new Bobber(new(direction == TransferDirection.ToPort ? 6 : -6, 0), 1.2f)),
         ];
         return new Box(direction.Color.Lighter(0.1f), Theme.Round) { BottomColor = direction.Color.Darker(0.08f) }
-            .Sized(height: HintHeight).Padded(18, 0)
-            .Holding(kit.Row(8, direction == TransferDirection.ToPort ? items : Enumerable.Reverse(items)).Unmirrored().Fill());
+            .Padded(18, 0).Holding(kit.Row(8, direction == TransferDirection.ToPort ? items : Enumerable.Reverse(items)).Unmirrored().Fill());
     }
+
+    private static Box EmptyHint(Kit kit, TransferDirection direction) =>
+        new Box(Theme.Frost, Theme.Round).Padded(18, 0).Holding(kit.Text(direction.EmptyKey, 28, Theme.Steel.Darker(0.15f)));
 
     // Thin enough to watch the amounts change through it.
     private static Widget Veil(Kit kit) =>
@@ -87,9 +90,10 @@ public static class ManageCargoLayout
                 new Box(Color.White.WithAlpha(0.5f), 16).Fill(2).As(out var unavailable)
                     .Holding(kit.Picture(null, TileWidth * 0.62f).Colored(Theme.Steel).Faded(0.2f).As(out var silhouette)),
                 kit.GoodsTile(TileWidth, hasAmount: true, out var tile).As(out var good),
-                new Box(Theme.Navy.WithAlpha(0.62f), 14).Fill(new Edges(5, 5, 5, 38)).As(out var notSupported).Holding(
-                    kit.Picture("icons/lock-closed", 44).At(Anchor.TopRight, -4, -4),
-                    kit.Text("CARGO_NEEDS_UPGRADE", Theme.SmallestSize, Color.White).Wrapping().Sized(TileWidth - 12, 62).At(Anchor.Bottom)),
+                new Box(Theme.Frost.WithAlpha(0.45f), 14).Fill().As(out var notSupported).Holding(
+                    kit.Picture("icons/lock-closed", 50).Pinned(Anchor.TopRight, -18, -18),
+                    new Box(Theme.Navy, 10).Sized(TileWidth, 34).At(Anchor.Bottom, 0, 34)
+                        .Holding(kit.Text("CARGO_NEEDS_UPGRADE", Theme.SmallestSize, Color.White))),
                 kit.SelectionFrame(16).As(out var frame))
             .Vibrating(HapticEventType.SELECT).As(out var button)
             .With(new TransferableGoodView(button, tile, new(good, frame, notSupported, unavailable, silhouette)));

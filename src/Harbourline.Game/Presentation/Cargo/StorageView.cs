@@ -9,7 +9,9 @@ namespace Harbourline.Presentation.Cargo;
 
 /// <summary>A tile for every kind of goods in a storage, those that can be moved first.</summary>
 /// <param name="containerTypesIcons">Dry, refrigerated and tank; none for a port.</param>
-public sealed class StorageView(Widget grid, Func<Widget> tileTemplate, IReadOnlyList<Widget> containerTypesIcons)
+/// <param name="hint">Invites a tap; <paramref name="emptyHint"/> takes its place when there is nothing to tap.</param>
+public sealed class StorageView(
+    Widget grid, Func<Widget> tileTemplate, IReadOnlyList<Widget> containerTypesIcons, Widget hint, Widget emptyHint)
     : ItemsView<TransferableGoodModel>(grid, tileTemplate)
 {
     private IContainerService _containerService = null!;
@@ -17,7 +19,7 @@ public sealed class StorageView(Widget grid, Func<Widget> tileTemplate, IReadOnl
     private IGoodsVisualsConfig _goodsVisuals = null!;
     private IStorage _storage = null!;
     private ContainerType _carried;
-    private Action<GoodsType> _onClick = null!;
+    private Action<GoodsType>? _onClick;
     private GoodsType? _selected;
 
     public void Construct(IContainerService containerService, IConfigProvider configs)
@@ -27,7 +29,8 @@ public sealed class StorageView(Widget grid, Func<Widget> tileTemplate, IReadOnl
     }
 
     /// <param name="carried">Goods that need any other container are shown as not supported.</param>
-    public void Show(IStorage storage, ContainerType carried, Action<GoodsType> onClick)
+    /// <param name="onClick">Null when there is nowhere to move the goods to.</param>
+    public void Show(IStorage storage, ContainerType carried, Action<GoodsType>? onClick)
     {
         (_storage, _carried, _onClick) = (storage, carried, onClick);
         Refresh();
@@ -53,6 +56,8 @@ public sealed class StorageView(Widget grid, Func<Widget> tileTemplate, IReadOnl
             Setup(models);
         foreach (var (tile, model) in Items.Zip(models))
             tile.Setup(model);
+        hint.Active = _onClick is not null && models.Exists(model => GroupOf(model.state) == TransferableGoodState.Default);
+        emptyHint.Active = !hint.Active;
 
         foreach (var (place, tile) in Items.OrderBy(tile => GroupOf(tile.GetModel().state)).Index())
         {

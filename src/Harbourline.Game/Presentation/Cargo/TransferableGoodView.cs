@@ -14,7 +14,7 @@ public sealed record TransferableGoodModel(
     Sprite goodIcon,
     Sprite goodTypeIcon,
     TransferableGoodState state,
-    Action<GoodsType> onClickCallback);
+    Action<GoodsType>? onClickCallback);
 
 /// <param name="Silhouette">The faint picture of the goods on the empty place.</param>
 public sealed record TransferableGoodLooks(
@@ -41,5 +41,5 @@ public sealed class TransferableGoodView(Button ownButton, GoodsTileParts tile, 
         button.Interactable = model.state is TransferableGoodState.Default or TransferableGoodState.Selected;
     }
 
-    protected override void OnCreate() => SetCallback(() => GetModel().onClickCallback(GetModel().good.goodsType));
+    protected override void OnCreate() => SetCallback(() => GetModel().onClickCallback?.Invoke(GetModel().good.goodsType));
 }

@@ -32,11 +32,11 @@ public static class ShipUpgradesLayout
     private static Widget Showcase(Kit kit) =>
         new Box(Theme.Cyan, Theme.CardRadius) { ClipsChildren = true }.Sized(width: 620).FillHeight()
             .Holding(
-                kit.Picture(null, Theme.BackdropSize.X, Theme.BackdropSize.Y).Pinned(Anchor.Centre, 110, 10).As(out var harbour),
-                kit.Picture(null, 620, 310).Pinned(Anchor.Centre, 0, -150).With(new Bobber(new(0, 3), 3)).As(out var hull)
+                kit.Picture(null, Theme.BackdropSize.X, Theme.BackdropSize.Y).Pinned(Anchor.Centre, 110, -50).As(out var harbour),
+                kit.Picture(null, 600, 300).Pinned(Anchor.Centre, 0, -185).With(new Bobber(new(0, 3), 3)).As(out var hull)
                     .Holding(new Image().Fill().As(out var cargo)),
                 kit.Pill(Theme.Navy, kit.Picture("glyphs/anchor", 40).Colored(Theme.Gold), kit.Heading().Colored(Color.White).As(out var name))
-                    .Padded(32, 8).At(Anchor.Bottom, 0, 28),
+                    .Padded(32, 8).At(Anchor.Bottom, 0, 22),
                 // The clip is square; this rounds its corners.
                 new Box(Color.Clear, Theme.CardRadius + 14) { Border = (Theme.Paper, 14) }.Fill(-13).Floating())
             .With(new ShipShowcase(harbour, hull, cargo, name));

@@ -55,10 +55,10 @@ public sealed class Tab(Button button, Image background, Widget content, Image i
         ((Widget)Node).Width = width;
         if (TabData!.isSelected)
             (background.Sprite, background.Width) = ("decor/tab-selected", Width);
-        background.FillAmount = TabData.isLastIndex ? width / Width : 1;
-        content.Width = Math.Min(content.Width!.Value, width - 36);
+        background.FillAmount = width / Width;
+        content.Width = Math.Min(content.Width!.Value, width - 48);
         if (width < NarrowWidth)
-            (icon.Active, text2.Active, text.Wraps) = (false, false, true);
+            (icon.Active, text2.Active, text.Wraps, iconLoading.Width) = (false, false, true, 24);
     }
 
     protected override void OnEnable() => SetCallback(OnClicked);
