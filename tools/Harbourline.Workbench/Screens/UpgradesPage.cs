@@ -1,5 +1,4 @@
 using Harbourline.Economy.Upgrades;
-using Harbourline.Economy.Wallet;
 using Harbourline.Workbench.Headless;
 
 namespace Harbourline.Workbench.Screens;
@@ -16,9 +15,9 @@ internal sealed class UpgradesPage : IGalleryPage
 
     private static HeadlessGame Open(HeadlessOptions options, int level, UpgradeLevels upgrades, int coins)
     {
-        var game = HeadlessGame.OnMap(options).OpenPort("Muscat").ReachLevel(level);
+        var saved = options.OnLevel(level).WithRecord("PlayerCurrencies", $$"""{"Soft":{{coins}}}""");
+        var game = HeadlessGame.OnMap(saved).OpenPort("Muscat");
         game.Ships.SetShipUpgrades(game.ShipAt("Muscat"), upgrades);
-        game.Resolve<IPlayerInventory>().AddCurrency(Currencies.Soft, coins - game.Coins);
         return game.Tap("Upgrade").Run(1);
     }
 }

@@ -10,9 +10,9 @@ namespace Harbourline.Presentation.Cargo;
 /// <summary>The ship is on the left and the port on the right in every language, as on the port screen under the window.</summary>
 public static class ManageCargoLayout
 {
-    private const float SideWidth = 560;
+    private const float SideWidth = 550;
     private const float CardPadding = 20;
-    private const float TileWidth = 120;
+    private const float TileWidth = 118;
     private const float HintHeight = 60;
 
     public static Node Build(Kit kit)

@@ -53,5 +53,6 @@ public class UpgradeWindowTests
         Assert.Equal(onSale + 1, game.Find("Containers/Levels").FindAll<Image>().Count(slot => slot.Sprite?.Name == "decor/slot-filled"));
     }
 
-    private static HeadlessGame Open(int level) => HeadlessGame.OnMap().OpenPort("Muscat").ReachLevel(level).Tap("Upgrade").Run(0.5f);
+    private static HeadlessGame Open(int level) =>
+        HeadlessGame.OnMap(new HeadlessOptions().OnLevel(level)).OpenPort("Muscat").Tap("Upgrade").Run(0.5f);
 }
