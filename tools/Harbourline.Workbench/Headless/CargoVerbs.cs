@@ -12,16 +12,19 @@ public static class CargoVerbs
         public HeadlessGame OpenCargo() => game.Tap("Cargo").RunUntil(() => game.Shows("PortGoods/Tiles/0"), 3);
 
         /// <summary>In the cargo window. Without an amount, as much as the popup offers.</summary>
-        public HeadlessGame PlanLoad(GoodsType goods, int? amount = null) => game.Tap($"PortGoods/{goods}").Confirm("Load", amount);
+        public HeadlessGame PlanLoad(GoodsType goods, int? amount = null) =>
+            game.Tap($"PortGoods/{goods}").Confirm("Load", amount);
 
         /// <inheritdoc cref="PlanLoad"/>
-        public HeadlessGame PlanUnload(GoodsType goods, int? amount = null) => game.Tap($"ShipGoods/{goods}").Confirm("Unload", amount);
+        public HeadlessGame PlanUnload(GoodsType goods, int? amount = null) =>
+            game.Tap($"ShipGoods/{goods}").Confirm("Unload", amount);
 
         /// <summary>Starts the plan, and waits in the cargo window until it is done.</summary>
         public HeadlessGame RunPlan() => game.Tap("Start").RunUntil(() => !game.Shows("Stop"));
 
         /// <summary>From the port screen, and back to it when the goods are aboard.</summary>
-        public HeadlessGame Load(GoodsType goods, int? amount = null) => game.OpenCargo().PlanLoad(goods, amount).RunPlan().Leave("PortGoods");
+        public HeadlessGame Load(GoodsType goods, int? amount = null) =>
+            game.OpenCargo().PlanLoad(goods, amount).RunPlan().Leave("PortGoods");
 
         /// <summary>From the port screen, and back to it when the goods are ashore.</summary>
         public HeadlessGame Unload(GoodsType goods, int? amount = null) =>

@@ -16,9 +16,11 @@ internal sealed class CargoPage : IGalleryPage
         new("cargo-refused", options => Planned(options).Tap("Plan/0/Delete").Run(1)),
         new("cargo-plan-cut", options => WithToolsPromised(Planned(options)).Tap("Start").Run(0.4f)),
         new("cargo-no-ship", options => Open(WithoutShip(Stocked(options))).Run(1)),
-        new("cargo-three-ships", options => Open(Gather(Stocked(options), "Mumbai", "Mombasa")).PlanLoad(Spices).Tap("Start").Tap("Tabs/1").Run(1)),
+        new("cargo-three-ships", options =>
+            Open(Gather(Stocked(options), "Mumbai", "Mombasa")).PlanLoad(Spices).Tap("Start").Tap("Tabs/1").Run(1)),
         new("cargo-crowded", options =>
-            Open(Gather(Stocked(options), "Mumbai", "Mombasa", "Maputo", "Alexandria", "Barcelona", "Hong Kong")).Tap("Tabs/2").Run(1)),
+            Open(Gather(Stocked(options), "Mumbai", "Mombasa", "Maputo", "Alexandria", "Barcelona", "Hong Kong")).Tap("Tabs/2")
+                .Run(1)),
     ];
 
     private static HeadlessGame Open(HeadlessGame game) => game.OpenPort("Muscat").OpenCargo();
@@ -26,7 +28,8 @@ internal sealed class CargoPage : IGalleryPage
     private static HeadlessGame Stocked(HeadlessOptions options)
     {
         var game = HeadlessGame.OnMap(options);
-        GoodsData[] ashore = [new(Spices, 45), new(Tools, 34), new(TVs, 12), new(Cameras, 8), new(Horseshoes, 20), new(Fish, 25), new(Juice, 10)];
+        GoodsData[] ashore = [new(Spices, 45), new(Tools, 34), new(TVs, 12), new(Cameras, 8), new(Horseshoes, 20), new(Fish, 25),
+            new(Juice, 10)];
         Array.ForEach(ashore, game.StorageOf("Muscat").ReserveAndAddGoods);
         Array.ForEach([new(Clothing, 18), new GoodsData(Backpacks, 10)], game.HoldOf(game.ShipAt("Muscat")).ReserveAndAddGoods);
         return game;
@@ -41,7 +44,8 @@ internal sealed class CargoPage : IGalleryPage
         return game;
     }
 
-    private static HeadlessGame WithoutShip(HeadlessGame game) => game.Unlock("Mumbai").SendShip(game.ShipAt("Muscat"), "Muscat", "Mumbai");
+    private static HeadlessGame WithoutShip(HeadlessGame game) =>
+        game.Unlock("Mumbai").SendShip(game.ShipAt("Muscat"), "Muscat", "Mumbai");
 
     private static HeadlessGame Gather(HeadlessGame game, params string[] ports)
     {

@@ -12,7 +12,8 @@ public sealed class CargoPlanner
 
     /// <param name="portAvatar">The port's copy belongs to the window, which keeps it in step with the trucks.</param>
     public CargoPlanner(
-        GoodsTransferDisposition plan, ILimitedCapacityStorage ship, ILimitedCapacityStorage port, ILimitedCapacityStorage portAvatar)
+        GoodsTransferDisposition plan, ILimitedCapacityStorage ship, ILimitedCapacityStorage port,
+        ILimitedCapacityStorage portAvatar)
     {
         (Plan, _ship, _port, ShipAvatar, PortAvatar) = (plan, ship, port, ship.Clone(), portAvatar);
         plan.OnEntryDeleted += OnEntryDeleted;

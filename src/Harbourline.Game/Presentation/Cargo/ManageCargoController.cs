@@ -63,7 +63,8 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
         SetupMainView(_shipService.GetSelectedShip());
     }
 
-    protected override void Update() => parts.StartHighlight.SetExtraCondition(!shipSide.Popup.IsShown && !portSide.Popup.IsShown);
+    protected override void Update() =>
+        parts.StartHighlight.SetExtraCondition(!shipSide.Popup.IsShown && !portSide.Popup.IsShown);
 
     protected override void OnDestroy()
     {
@@ -141,9 +142,9 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
             return;
         }
 
-        var carried = _shipService.GetUnlockedContainersForShip(ship);
+        var (hold, carried) = (_shipStorageRegistry.GetShipStorage(ship), _shipService.GetUnlockedContainersForShip(ship));
         shipSide.Grid.ShowContainerTypes(carried);
-        shipSide.Grid.Show(_shipStorageRegistry.GetShipStorage(ship), ContainerTypeExtensions.All(), type => Choose(type, toPort: true));
+        shipSide.Grid.Show(hold, ContainerTypeExtensions.All(), type => Choose(type, toPort: true));
         portSide.Grid.Show(_portStorageOriginal!, carried, type => Choose(type, toPort: false));
     }
 

@@ -7,7 +7,7 @@ using Harbourline.Presentation.Ports;
 
 namespace Harbourline.Presentation.Cargo;
 
-/// <summary>The ship is on the left and the port on the right in every language, as on the port screen under the window.</summary>
+/// <summary>The ship is on the left and the port on the right in every language, as on the port screen.</summary>
 public static class ManageCargoLayout
 {
     private const float SideWidth = 550;
@@ -18,8 +18,13 @@ public static class ManageCargoLayout
     public static Node Build(Kit kit)
     {
         Widget[] containerTypes =
-            [kit.Picture("containers/dry-symbol", 44), kit.Picture("containers/refrigerated-symbol", 44), kit.Picture("containers/tank-symbol", 44)];
-        var hold = Side(kit, kit.ShipInfoView(out var shipInfo), TransferDirection.ToPort, containerTypes, out var shipGrid, out var shipVeil);
+        [
+            kit.Picture("containers/dry-symbol", 44),
+            kit.Picture("containers/refrigerated-symbol", 44),
+            kit.Picture("containers/tank-symbol", 44),
+        ];
+        var hold = Side(
+            kit, kit.ShipInfoView(out var info), TransferDirection.ToPort, containerTypes, out var shipGrid, out var shipVeil);
         var quay = Side(kit, kit.HarborView(out var harbor), TransferDirection.ToShip, [], out var portGrid, out var portVeil);
         var summary = SummaryLayout.Build(kit, [shipVeil, portVeil], out var summaryView, out var highlight);
 
@@ -36,26 +41,33 @@ public static class ManageCargoLayout
             .With(new ManageCargoController(
                 new CargoSide(shipGrid, unloadPopup),
                 new CargoSide(portGrid, loadPopup),
-                new ManageCargoParts(tabs, shipPanel, noShip, noShipText, shipInfo, harbor, summaryView, highlight),
+                new ManageCargoParts(tabs, shipPanel, noShip, noShipText, info, harbor, summaryView, highlight),
                 "icons/ship"));
     }
 
     private static Widget Folder(Kit kit, Widget tabs, params IEnumerable<Widget> content) =>
-        kit.Column(0, kit.Group(tabs).Padded(Theme.CardRadius, 0).FillWidth(), kit.Card(content).Padded(CardPadding).FillWidth().Growing())
-            .FillHeight();
+        kit.Column(0,
+            kit.Group(tabs).Padded(Theme.CardRadius, 0).FillWidth(),
+            kit.Card(content).Padded(CardPadding).FillWidth().Growing()).FillHeight();
 
     private static Widget PortTab(Kit kit) =>
-        kit.Picture("decor/tab-selected", Tab.Width, Tab.Height).At(Anchor.BottomLeft, 0, -1).Set(it => it.SortingOrder = Layers.SelectedTab)
-            .Holding(kit.Row(Theme.SmallGap, kit.Picture("icons/warehouse", 60), kit.Strong("CARGO_PORT_STORAGE").Aligned(Align.Start).Growing())
+        kit.Picture("decor/tab-selected", Tab.Width, Tab.Height).At(Anchor.BottomLeft, 0, -1)
+            .Set(it => it.SortingOrder = Layers.SelectedTab)
+            .Holding(kit.Row(Theme.SmallGap,
+                    kit.Picture("icons/warehouse", 60),
+                    kit.Strong("CARGO_PORT_STORAGE").Aligned(Align.Start).Growing())
                 .Sized(Tab.Width - 84, Tab.Height).At(Anchor.Left, 32, 2));
 
     private static Widget Side(
         Kit kit, Widget header, TransferDirection direction, Widget[] containerTypes, out StorageView view, out Widget veil)
     {
-        var hints = kit.Group(Hint(kit, direction).Fill().As(out var hint), EmptyHint(kit, direction).Fill().As(out var emptyHint));
+        var hints = kit.Group(
+            Hint(kit, direction).Fill().As(out var hint),
+            EmptyHint(kit, direction).Fill().As(out var emptyHint));
         var goods = kit.Column(Theme.SmallGap,
             kit.Row(6, [.. containerTypes, hints.Sized(height: HintHeight).Growing()]).Unmirrored().FillWidth(),
-            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 14).As(out var grid)).Fill()).Padded(0).FillWidth().Growing());
+            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 14).As(out var grid)).Fill()).Padded(0).FillWidth()
+                .Growing());
         return kit.Column(Theme.SmallGap,
                 kit.Group(header).Sized(height: 112).FillWidth(),
                 kit.Group(goods.Fill(), veil = Veil(kit)).FillWidth().Growing())
@@ -72,7 +84,8 @@ public static class ManageCargoLayout
             kit.Picture(direction.Arrow, 40).With(new Bobber(new(direction == TransferDirection.ToPort ? 6 : -6, 0), 1.2f)),
         ];
         return new Box(direction.Color.Lighter(0.1f), Theme.Round) { BottomColor = direction.Color.Darker(0.08f) }
-            .Padded(18, 0).Holding(kit.Row(8, direction == TransferDirection.ToPort ? items : Enumerable.Reverse(items)).Unmirrored().Fill());
+            .Padded(18, 0)
+            .Holding(kit.Row(8, direction == TransferDirection.ToPort ? items : Enumerable.Reverse(items)).Unmirrored().Fill());
     }
 
     private static Box EmptyHint(Kit kit, TransferDirection direction) =>
@@ -83,7 +96,9 @@ public static class ManageCargoLayout
         new Box(Color.White.WithAlpha(0.25f)).Fill().Floating().Blocking().Inactive().Named("Working").Holding(
             new Box(Color.White).At(Anchor.Top).Sized(height: HintHeight).FillWidth().Holding(
                 new Box(Theme.Gold.Lighter(0.25f), Theme.Round) { BottomColor = Theme.Gold }.Fill().Holding(
-                    kit.Row(Theme.SmallGap, kit.Picture("glyphs/crane", 40).Colored(Theme.Navy), kit.Text("CARGO_WORKING", 28, Theme.Navy)))));
+                    kit.Row(Theme.SmallGap,
+                        kit.Picture("glyphs/crane", 40).Colored(Theme.Navy),
+                        kit.Text("CARGO_WORKING", 28, Theme.Navy)))));
 
     private static Widget Tile(Kit kit) =>
         kit.Tile(
@@ -117,10 +132,13 @@ public static class ManageCargoLayout
         ];
         var card = kit.DialogCard(kit.Title(direction.TitleKey), kit.CrossButton().As(out var close),
             kit.Row(Theme.WideGap, direction == TransferDirection.ToPort ? way : Enumerable.Reverse(way)).Unmirrored(),
-            kit.Pill(Theme.Crimson.Lighter(0.88f), kit.Picture("icons/warning", 48), kit.Strong(direction.NoRoomKey).Colored(Theme.Crimson))
+            kit.Pill(Theme.Crimson.Lighter(0.88f),
+                    kit.Picture("icons/warning", 48),
+                    kit.Strong(direction.NoRoomKey).Colored(Theme.Crimson))
                 .Named("NoRoom").As(out var noRoom),
             kit.AmountChooser(out var chooser),
             kit.PrimaryButton("CONFIRM_BUTTON", "glyphs/check").AtLeast(width: 400).Named("Confirm").As(out var confirm));
-        return kit.InlinePopup(card, out var animation).With(popup = new TransferGoodsPopup(animation, good, chooser, noRoom, confirm, close));
+        return kit.InlinePopup(card, out var animation)
+            .With(popup = new TransferGoodsPopup(animation, good, chooser, noRoom, confirm, close));
     }
 }

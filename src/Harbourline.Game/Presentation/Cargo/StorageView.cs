@@ -25,7 +25,8 @@ public sealed class StorageView(
     public void Construct(IContainerService containerService, IConfigProvider configs)
     {
         _containerService = containerService;
-        (_containerVisuals, _goodsVisuals) = (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
+        (_containerVisuals, _goodsVisuals) =
+            (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
     }
 
     /// <param name="carried">Goods that need any other container are shown as not supported.</param>

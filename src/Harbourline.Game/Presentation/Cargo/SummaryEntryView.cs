@@ -12,7 +12,7 @@ public sealed record SummaryEntry(
 public sealed record SummaryEntryParts(
     Box Background, Image Frame, Image GoodIcon, Image Arrow, Image Destination, Label Amount, Button Delete, Widget Working);
 
-/// <summary>One line of the plan. It points the way that its goods go across the window: the ship is left, the port right.</summary>
+/// <summary>One line of the plan. Its arrow points the way that the goods go: the ship is left, the port right.</summary>
 public sealed class SummaryEntryView(Button line, SummaryEntryParts parts) : ItemView<SummaryEntry>(line)
 {
     public const float XPositionA = -295;
@@ -24,7 +24,8 @@ public sealed class SummaryEntryView(Button line, SummaryEntryParts parts) : Ite
         var direction = entry.toPort ? TransferDirection.ToPort : TransferDirection.ToShip;
         (parts.GoodIcon.Sprite, parts.Frame.Sprite) = (entry.goodIcon, entry.containerIcon);
         parts.Amount.Text = $"x{entry.goodsData.amount}";
-        (parts.Arrow.Sprite, parts.Arrow.Color, parts.Destination.Sprite) = (direction.LongArrow, direction.Color, direction.Destination);
+        (parts.Arrow.Sprite, parts.Arrow.Color, parts.Destination.Sprite) =
+            (direction.LongArrow, direction.Color, direction.Destination);
         (parts.Background.Color, parts.Background.Border) = (direction.Color.Lighter(0.88f), (direction.Color.Lighter(0.35f), 3));
         parts.Frame.Offset = parts.Frame.Offset with { X = entry.toPort ? XPositionA : XPositionB };
         parts.Destination.Offset = parts.Destination.Offset with { X = entry.toPort ? XPositionB : XPositionA };

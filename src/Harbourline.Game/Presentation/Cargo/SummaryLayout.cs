@@ -14,7 +14,7 @@ internal static class SummaryLayout
 
     public static Widget Build(Kit kit, IReadOnlyList<Widget> overlays, out SummaryView view, out HighlightableButton highlight)
     {
-        var summary = new Box(Theme.DeepBlue, Theme.CardRadius) { BottomColor = Theme.Navy }.Padded(new Edges(Top: 18, Bottom: 22)).Holding(
+        var summary = new Box(Theme.DeepBlue, Theme.CardRadius) { BottomColor = Theme.Navy }.Padded(0, 20).Holding(
             kit.Column(Theme.SmallGap,
                 kit.Row(Theme.SmallGap, kit.Picture("icons/crane", 60), kit.Heading("CARGO_PLAN").Colored(Color.White)),
                 kit.Group(
@@ -58,7 +58,8 @@ internal static class SummaryLayout
     private static Widget Buttons(Kit kit, out SummaryButtons buttons, out HighlightableButton highlight)
     {
         var place = kit.Group(
-            kit.PrimaryButton("START_TRANSFER", "glyphs/play").FillWidth().Named("Start").With(highlight = new()).As(out var start),
+            kit.PrimaryButton("START_TRANSFER", "glyphs/play").FillWidth().Named("Start").With(highlight = new())
+                .As(out var start),
             new Box(Theme.Steel, 28).Fill().Padded(20, 8).Blocking().Named("StartDisabled").As(out var disabled)
                 .Holding(kit.Text(null, 36, Theme.Mist).Fill().As(out var reason)),
             kit.DangerButton("STOP_TRANSFER", "glyphs/stop").FillWidth().Named("Stop").As(out var stop));
@@ -73,8 +74,11 @@ internal static class SummaryLayout
                 kit.Group(
                     kit.Picture(null, 84).Holding(kit.Picture(null, 68).As(out var goodIcon)).As(out var frame),
                     kit.Picture(null, 76).As(out var destination),
-                    kit.Column(-10, kit.Heading().Named("Amount").As(out var amount), kit.Picture(null, 200, 40).As(out var arrow))
-                        .At(Anchor.Centre, (SummaryEntryView.XPositionA + SummaryEntryView.XPositionB) / 2)).Pinned(Anchor.Left, LineOrigin),
+                    kit.Column(-10,
+                            kit.Heading().Named("Amount").As(out var amount),
+                            kit.Picture(null, 200, 40).As(out var arrow))
+                        .At(Anchor.Centre, (SummaryEntryView.XPositionA + SummaryEntryView.XPositionB) / 2))
+                    .Pinned(Anchor.Left, LineOrigin),
                 kit.IconButton("glyphs/trash", size: 58).Vibrating(HapticEventType.MAIN_BUTTON_ABORT).At(Anchor.Right, -12)
                     .Named("Delete").As(out var delete),
                 kit.Picture("icons/loading", 46).At(Anchor.Right, -18).With(new Spinner(-180)).As(out var working))

@@ -40,10 +40,12 @@ public sealed class SummaryView(Widget list, Func<Widget> lineTemplate, SummaryP
     private Tween? _progressTween;
 
     public void Construct(
-        IContainerService containerService, IConfigProvider configs, IGoodstransferCalculator calculator, ILocalisationService localisation)
+        IContainerService containerService, IConfigProvider configs, IGoodstransferCalculator calculator,
+        ILocalisationService localisation)
     {
         (_containerService, _calculator, _localisation) = (containerService, calculator, localisation);
-        (_containersVisuals, _goodsVisuals) = (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
+        (_containersVisuals, _goodsVisuals) =
+            (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
     }
 
     public void UpdateDisposition(GoodsTransferDisposition plan, Action onStart)

@@ -2,7 +2,7 @@ using Harbourline.App.Ui.Theming;
 
 namespace Harbourline.Presentation.Cargo;
 
-/// <summary>The colour, arrows and words of loading or of unloading, which are the same on the grid, the popup and the plan.</summary>
+/// <summary>The colour, arrows and words of loading or of unloading: the same on the grid, the popup and the plan.</summary>
 internal sealed record TransferDirection(
     Color Color, Sprite Arrow, Sprite LongArrow, Sprite Destination,
     string VerbKey, string HintKey, string EmptyKey, string TitleKey, string NoRoomKey)

@@ -11,7 +11,8 @@ public sealed record TransferGoodsData(Action<int> onConfirm, Action<GoodsType> 
 /// <summary>Asks how much of one kind is to be moved. Confirming 0 takes the kind out of the plan.</summary>
 /// <param name="noRoomNote">Says why there is nothing to choose.</param>
 public sealed class TransferGoodsPopup(
-    UIActiveAnimation animation, GoodSimpleView goodView, AmountChooser amountChooser, Widget noRoomNote, Button confirm, Button close)
+    UIActiveAnimation animation, GoodSimpleView goodView, AmountChooser amountChooser, Widget noRoomNote, Button confirm,
+    Button close)
     : Popup<TransferGoodsData>(confirm, close)
 {
     public bool IsShown => animation.Active;

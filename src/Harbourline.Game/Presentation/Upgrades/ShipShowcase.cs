@@ -17,7 +17,8 @@ public sealed class ShipShowcase(Image harbour, Image hull, Image cargo, Label n
     private IConfigProvider _configs = null!;
     private ILocalisationService _localisation = null!;
 
-    public void Construct(IShipService ships, IPortSelectionService ports, IConfigProvider configs, ILocalisationService localisation) =>
+    public void Construct(
+        IShipService ships, IPortSelectionService ports, IConfigProvider configs, ILocalisationService localisation) =>
         (_ships, _ports, _configs, _localisation) = (ships, ports, configs, localisation);
 
     protected override void Start()

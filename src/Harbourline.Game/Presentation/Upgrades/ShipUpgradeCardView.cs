@@ -15,7 +15,8 @@ public sealed record UpgradeCardButtons(
     Widget Offer, Label Price, ThickButton Buy, Widget Arrow, Widget MaxedOut, ThickButton Unavailable);
 
 public sealed record UpgradeCardParts(
-    Label CurrentValue, Widget Delta, Label DeltaText, UpgradesBar Bar, Widget MaxedOutOverlay, SparkleBurst Sparkles, UpgradeCardButtons Buttons);
+    Label CurrentValue, Widget Delta, Label DeltaText, UpgradesBar Bar, Widget MaxedOutOverlay, SparkleBurst Sparkles,
+    UpgradeCardButtons Buttons);
 
 /// <summary>One upgrade track of the ship that was selected when the window opened.</summary>
 public abstract class ShipUpgradeCardView(UpgradeType upgradeType, UpgradeCardParts parts) : Component
@@ -35,7 +36,8 @@ public abstract class ShipUpgradeCardView(UpgradeType upgradeType, UpgradeCardPa
     protected int MaxLevel => _shipConfig.GetMaxUpgrade(upgradeType);
 
     public void Construct(
-        IShipUpgrader upgrader, IShipService shipService, IPlayerInventory inventory, IConfigProvider configs, ILocalisationService localisation)
+        IShipUpgrader upgrader, IShipService shipService, IPlayerInventory inventory, IConfigProvider configs,
+        ILocalisationService localisation)
     {
         (Upgrader, _shipService, _playerInventory, Localisation) = (upgrader, shipService, inventory, localisation);
         (_shipConfig, _colorConfig) = (configs.GetConfig<IShipConfig>(), configs.GetConfig<IColorConfig>());

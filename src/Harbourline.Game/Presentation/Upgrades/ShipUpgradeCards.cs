@@ -22,7 +22,8 @@ public sealed class ShipStorageUpgradeCardView(UpgradeCardParts parts) : ShipUpg
 
     protected override void ShowCurrentValue() => Parts.CurrentValue.Text = $"{Capacity}";
 
-    protected override void ShowNextLevel() => Parts.DeltaText.Text = $"+{Upgrader.GetNextCapacityUpgrade(Ship).capacity - Capacity}";
+    protected override void ShowNextLevel() =>
+        Parts.DeltaText.Text = $"+{Upgrader.GetNextCapacityUpgrade(Ship).capacity - Capacity}";
 
     protected override void Upgrade() => Upgrader.UpgradeCapacity(Ship);
 }

@@ -22,10 +22,12 @@ public static class ShipUpgradesLayout
                 .Named("Speed").With(new ShipSpeedUpgradeCardView(speed)),
             Card(kit, "icons/capacity", Theme.Orange, "UPGRADE_CAPACITY", "UPGRADE_CAPACITY_TEXT", [], out var capacity)
                 .Named("Capacity").With(new ShipStorageUpgradeCardView(capacity)),
-            Card(kit, "icons/containers", Theme.Violet, "UPGRADE_CONTAINERS", "UPGRADE_CONTAINERS_TEXT", containers, out var types)
+            Card(kit, "icons/containers", Theme.Violet, "UPGRADE_CONTAINERS", "UPGRADE_CONTAINERS_TEXT", containers,
+                out var types)
                 .Named("Containers").With(new ShipContainersUpgradeCardView(types, containers)));
         return kit.Window(
-            "icons/upgrade-arrow", kit.Title("UPGRADE_TITLE"), kit.Row(Theme.Gap, Showcase(kit), cards.FillHeight().Growing()), kit.Wallet());
+            "icons/upgrade-arrow", kit.Title("UPGRADE_TITLE"), kit.Row(Theme.Gap, Showcase(kit), cards.FillHeight().Growing()),
+            kit.Wallet());
     }
 
     // The harbour keeps the size that it has on the port screen, at which it is drawn already.
@@ -35,7 +37,9 @@ public static class ShipUpgradesLayout
                 kit.Picture(null, Theme.BackdropSize.X, Theme.BackdropSize.Y).Pinned(Anchor.Centre, 110, -50).As(out var harbour),
                 kit.Picture(null, 600, 300).Pinned(Anchor.Centre, 0, -185).With(new Bobber(new(0, 3), 3)).As(out var hull)
                     .Holding(new Image().Fill().As(out var cargo)),
-                kit.Pill(Theme.Navy, kit.Picture("glyphs/anchor", 40).Colored(Theme.Gold), kit.Heading().Colored(Color.White).As(out var name))
+                kit.Pill(Theme.Navy,
+                        kit.Picture("glyphs/anchor", 40).Colored(Theme.Gold),
+                        kit.Heading().Colored(Color.White).As(out var name))
                     .Padded(32, 8).At(Anchor.Bottom, 0, 22),
                 // The clip is square; this rounds its corners.
                 new Box(Color.Clear, Theme.CardRadius + 14) { Border = (Theme.Paper, 14) }.Fill(-13).Floating())
@@ -45,21 +49,26 @@ public static class ShipUpgradesLayout
         Kit kit, Sprite icon, Color color, string titleKey, string textKey, Widget[] pictures, out UpgradeCardParts parts)
     {
         var card = kit.Card(
-            new Box(Theme.Gold.WithAlpha(0.14f), Theme.CardRadius) { Border = (Theme.Gold, 5) }.Fill().Floating().As(out var maxedOut),
+            new Box(Theme.Gold.WithAlpha(0.14f), Theme.CardRadius) { Border = (Theme.Gold, 5) }.Fill().Floating()
+                .As(out var maxedOut),
             kit.Row(Theme.Gap,
                 new Box(color.Lighter(0.55f), 22) { BottomColor = color.Lighter(0.15f) }.Sized(width: 200).FillHeight()
-                    .Holding(kit.Picture("decor/rays", 200).Faded(0.55f), kit.Picture(icon, 150)).With(new SparkleBurst(190), out var sparkles),
+                    .Holding(kit.Picture("decor/rays", 200).Faded(0.55f), kit.Picture(icon, 150))
+                    .With(new SparkleBurst(190), out var sparkles),
                 kit.Column(0,
                     kit.Heading(titleKey).Aligned(Align.Start).Sized(height: 54).FillWidth(),
                     kit.Caption(textKey).Aligned(Align.Start).FillWidth(),
                     kit.Row(Theme.SmallGap,
                     [
-                        kit.Text(null, pictures.Length > 0 ? Theme.HeadingSize : Theme.TitleSize, Theme.Navy).Named("Value").As(out var value),
-                        kit.Pill(Theme.Green, kit.Strong().Colored(Color.White).As(out var deltaText)).Padded(18, 0).Named("Gain").As(out var delta),
+                        kit.Text(null, pictures.Length > 0 ? Theme.HeadingSize : Theme.TitleSize, Theme.Navy).Named("Value")
+                            .As(out var value),
+                        kit.Pill(Theme.Green, kit.Strong().Colored(Color.White).As(out var deltaText)).Padded(18, 0)
+                            .Named("Gain").As(out var delta),
                         .. pictures,
                     ]).Growing().FillWidth(),
                     kit.Row(6).Named("Levels").FillWidth()
-                        .With(new UpgradesBar(() => kit.Picture(null, 84, 36), "decor/slot-filled", "decor/slot-empty"), out var bar))
+                        .With(new UpgradesBar(() => kit.Picture(null, 84, 36), "decor/slot-filled", "decor/slot-empty"),
+                            out var bar))
                     .FillHeight().Growing(),
                 Buttons(kit, out var buttons)).Fill());
         parts = new(value, delta, deltaText, bar, maxedOut, sparkles, buttons);
@@ -74,7 +83,8 @@ public static class ShipUpgradesLayout
                 kit.Group(
                     kit.PrimaryButton(null).Sounding(AudioClipTriggerType.TASK_FULFILLED).FillWidth().Named("Buy")
                         .With(new MultiClickPreventer()).As(out var buy),
-                    kit.Picture("icons/upgrade-arrow", 64).Pinned(Anchor.TopRight, -20, -8).Named("Arrow").With(new ArrowAnimator())
+                    kit.Picture("icons/upgrade-arrow", 64).Pinned(Anchor.TopRight, -20, -8).Named("Arrow")
+                        .With(new ArrowAnimator())
                         .As(out var arrow)).FillWidth()).FillWidth().As(out var offer),
             kit.Column(6, kit.Picture("icons/trophy", 116), kit.Pill(Theme.Gold, kit.Strong("UPGRADE_MAXED")).Padded(32, 8))
                 .Named("Maxed").As(out var maxedOut),

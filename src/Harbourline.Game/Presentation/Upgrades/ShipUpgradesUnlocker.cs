@@ -6,7 +6,7 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Upgrades;
 
-/// <summary>Puts a locked stand-in in the place of the port's upgrade button until upgrades are sold, and then removes itself.</summary>
+/// <summary>Shows a locked stand-in for the port's upgrade button until upgrades are sold, and then removes itself.</summary>
 public sealed class ShipUpgradesUnlocker(Widget upgradeShipButton, Widget fakeButton, Label fakeButtonText) : Component
 {
     private IPlayerProgressionService _progression = null!;
@@ -14,7 +14,8 @@ public sealed class ShipUpgradesUnlocker(Widget upgradeShipButton, Widget fakeBu
     private int _unlockLevel;
 
     public void Construct(IConfigProvider configs, IPlayerProgressionService progression, ILocalisationService localisation) =>
-        (_unlockLevel, _progression, _localisation) = (configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel(), progression, localisation);
+        (_unlockLevel, _progression, _localisation) =
+            (configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel(), progression, localisation);
 
     protected override void Start()
     {

@@ -130,7 +130,8 @@ public class CargoWindowTests
     {
         using var game = HeadlessGame.OnMap().Unlock("Mumbai").Step().Stock("Mumbai", Spices, 5);
         var arriving = game.ShipAt("Muscat");
-        game.SendShip(game.ShipAt("Mumbai"), "Mumbai", "Muscat").SendShip(arriving, "Muscat", "Mumbai").OpenPort("Mumbai").OpenCargo();
+        game.SendShip(game.ShipAt("Mumbai"), "Mumbai", "Muscat").SendShip(arriving, "Muscat", "Mumbai").OpenPort("Mumbai")
+            .OpenCargo();
         Assert.False(game.Tap("PortGoods/Spices").Run(0.5f).Shows("Load") || game.Shows("ShipGoods"));
 
         game.RunUntil(() => game.Shows("ShipGoods")).PlanLoad(Spices).RunPlan();
@@ -145,9 +146,12 @@ public class CargoWindowTests
         return game.OpenPort("Muscat");
     }
 
-    private static int Aboard(HeadlessGame game, GoodsType goods) => game.HoldOf(game.ShipAt("Muscat")).GetCurrentAmountOfGoods(goods);
+    private static int Aboard(HeadlessGame game, GoodsType goods) =>
+        game.HoldOf(game.ShipAt("Muscat")).GetCurrentAmountOfGoods(goods);
 
-    private static (string Ship, string Port) Bars(HeadlessGame game) => (game.TextOf("ShipGoods/Amount"), game.TextOf("PortGoods/Amount"));
+    private static (string Ship, string Port) Bars(HeadlessGame game) =>
+        (game.TextOf("ShipGoods/Amount"), game.TextOf("PortGoods/Amount"));
 
-    private static string[] FirstTwoTiles(HeadlessGame game, string side) => [game.TextOf($"{side}/Tiles/0"), game.TextOf($"{side}/Tiles/1")];
+    private static string[] FirstTwoTiles(HeadlessGame game, string side) =>
+        [game.TextOf($"{side}/Tiles/0"), game.TextOf($"{side}/Tiles/1")];
 }

@@ -50,9 +50,11 @@ public class UpgradeWindowTests
 
         Assert.Equal((text, $"{onSale + 1}/3"), (game.TextOf($"Containers/{standIn}"), game.TextOf("Containers/Value")));
         Assert.False(game.Shows("Containers/Buy"));
-        Assert.Equal(onSale + 1, game.Find("Containers/Levels").FindAll<Image>().Count(slot => slot.Sprite?.Name == "decor/slot-filled"));
+        Assert.Equal(onSale + 1, game.Find("Containers/Levels").FindAll<Image>()
+            .Count(slot => slot.Sprite?.Name == "decor/slot-filled"));
     }
 
     private static HeadlessGame Open(int level) =>
-        HeadlessGame.OnMap(new HeadlessOptions().OnLevel(level)).OpenPort("Muscat").Tap("Upgrade").Run(0.5f);
+        HeadlessGame.OnMap(new HeadlessOptions().OnLevel(1, questsDoneUpTo: level)).OpenPort("Muscat").ReachLevel(level)
+            .Tap("Upgrade").Run(0.5f);
 }
