@@ -1,6 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.Economy.Wallet;
 using Harbourline.Presentation.Unlocking;
+using Harbourline.World.Selection;
 
 namespace Harbourline.Tests.Presentation;
 
@@ -63,5 +64,15 @@ public sealed class UnlockingTests
         game.Tap($"UnlockPopup/{button}").Run(1);
         Assert.DoesNotContain([SceneNames.LockedCityPopup, SceneNames.LockedPortPopup], game.Stage.Scenes.IsLoaded);
         game.PayToUnlock("Mumbai");
+    }
+
+    [Fact]
+    public void Nothing_opens_while_a_ship_is_being_sent()
+    {
+        using var game = HeadlessGame.OnMap().OpenPort("Muscat").Tap("Send").Run(1);
+
+        game.Stage.Signals.Fire(new OnLockedPortClickedSignal(game.Port("Mumbai")));
+
+        Assert.False(game.Run(1).Shows("UnlockPopup"));
     }
 }

@@ -23,7 +23,8 @@ internal sealed class MapPage : IGalleryPage
 
     private static HeadlessGame Early(HeadlessOptions options) =>
         HeadlessGame.OnMap(options).Run(1)
-            .Buy("Riyadh", GoodsType.Tools, 10).Stock("Muscat", GoodsType.Tools, 10).Deliver("Salalah", GoodsType.Tools, 10).Run(1.5f);
+            .Buy("Riyadh", GoodsType.Tools, 10)
+            .Stock("Muscat", GoodsType.Tools, 10).Deliver("Salalah", GoodsType.Tools, 10).Run(1.5f);
 
     private static HeadlessGame Late(HeadlessOptions options)
     {

@@ -89,7 +89,8 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
             new Box(Theme.DeepBlue.WithAlpha(0.85f), Theme.Round).Sized(40).Holding(
                 kit.Picture(null, 24).With(new LockAnimator(locked: true, "glyphs/lock", "glyphs/lock") { Vigour = 0.2f })));
 
-        var invitedName = Hang(look.Unlockable, "InvitedName", Around(SignRank.InvitedName), Tag(nameKey, Theme.Gold, Theme.Navy));
+        var invitedName = Hang(look.Unlockable, "InvitedName", Around(SignRank.InvitedName),
+            Tag(nameKey, Theme.Gold, Theme.Navy));
         Hang(look.Locked, "LockedName", Around(SignRank.LockedName, invitedName, MinorNamesZoom),
             Tag(nameKey, Theme.DeepBlue.WithAlpha(0.8f), Color.White));
 

@@ -9,7 +9,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Presentation.Unlocking;
 
-/// <summary>Answers a tap on a locked settlement: with its price when it can be unlocked now, else with what is missing.</summary>
+/// <summary>Answers a tap on a locked settlement: with its price if it can be unlocked, else with what is missing.</summary>
 public sealed class UnlockSettlementUseCase(
     SignalBus signals,
     IUiManager uiManager,
