@@ -21,19 +21,34 @@ public class HudTests
     }
 
     [Fact]
-    public void The_cross_closes_the_port_once_and_steps_back_for_a_window_that_has_its_own()
+    public void The_cross_steps_back_for_a_window_that_has_its_own()
     {
         using var game = HeadlessGame.OnMap().OpenPort("Muscat");
 
         game.Tap("Deliver").Run(1);
         Assert.Equal((false, false), (game.Shows("Hud/Close"), game.Shows("TopBar")));
         game.Tap("Close").Run(1);
-        Assert.True(game.Shows("TopBar"));
+        Assert.Equal((true, true), (game.Shows("Hud/Close"), game.Shows("TopBar")));
+    }
 
-        // The menu's button takes the cross's place, and must not catch the second tap.
-        var cross = game.PointOn(game.Find("Hud/Close"))!.Value;
-        game.TapAt(cross).Step(3).TapAt(cross).FinishTransition().Run(1);
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_double_tap_on_the_cross_closes_one_window_and_does_not_open_the_menu(int framesBetween)
+    {
+        using var game = HeadlessGame.OnMap().Unlock("Mumbai").OpenPort("Muscat").Tap("Send").FinishTransition().Run(1);
+
+        DoubleTap();
+        Assert.True(game.Resolve<IUiManager>().IsLastWindow(SceneNames.PortSelectedUi));
+        DoubleTap();
         Assert.Equal(["OpenMenu", "OrderBook"], Showing(game));
+
+        void DoubleTap()
+        {
+            var cross = game.PointOn(game.Find("Hud/Close"))!.Value;
+            game.TapAt(cross).Step(framesBetween).TapAt(cross).Run(1).FinishTransition();
+        }
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public class LevelUpTests
             game.AcceptLevelUp();
         }
 
+        game.Resolve<IUiManager>().OnLoadedWindowsCountChanged += count => Assert.Equal(0, count);
         Assert.False(game.Run(3).Shows("LevelUp"));
         Assert.Equal(level + announced.Length, progression.Level);
     }
