@@ -25,14 +25,13 @@ public static class HudLayout
     /// <summary>The menu's buttons on the map, and the cross in their place while a window is open.</summary>
     private static Widget Corner(Kit kit, out Button openMenu, out Button closeMenu, out CloseButtonController closeButton)
     {
-        var corner = kit.Group().Sized(TopBarLayout.Height).At(Anchor.TopRight, -4, -2);
         var open = kit.IconButton("glyphs/menu", ButtonStyle.Primary).Named("OpenMenu");
-        return corner.Holding(
+        return kit.Group().Sized(TopBarLayout.Height).At(Anchor.TopRight, -4, -2).Holding(
             openMenu = open.With(new ButtonIconChanger(open.Icon, "glyphs/chevron-left")),
             closeMenu = kit.IconButton("glyphs/chevron-right").Named("CloseMenu"),
             kit.CrossButton(88).As(out var cross)
                 .With(new PopUpActiveAnimation(), out var animation)
-                .With(new MultiClickPreventer(corner), closeButton = new CloseButtonController(cross, animation)));
+                .With(new MultiClickPreventer(), closeButton = new CloseButtonController(cross, animation)));
     }
 
     private static Widget SideMenu(Kit kit, out SideMenuParts parts)

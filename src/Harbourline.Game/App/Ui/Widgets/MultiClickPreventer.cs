@@ -1,8 +1,7 @@
 namespace Harbourline.App.Ui.Widgets;
 
 /// <summary>Makes its button deaf for a moment after each tap. The taps in that moment do not fall through to the map either.</summary>
-/// <param name="guarded">What is made deaf, when that is more than the button: whatever may take its place.</param>
-public sealed class MultiClickPreventer(Widget? guarded = null) : Component
+public sealed class MultiClickPreventer : Component
 {
     public const float MultiClickPreventionDuration = 0.3f;
 
@@ -12,9 +11,8 @@ public sealed class MultiClickPreventer(Widget? guarded = null) : Component
 
     private async Flow PreventMultipleClicks()
     {
-        var target = guarded ?? Button;
-        target.IsFrozen = true;
+        Button.IsFrozen = true;
         await Delay(MultiClickPreventionDuration);
-        target.IsFrozen = false;
+        Button.IsFrozen = false;
     }
 }
