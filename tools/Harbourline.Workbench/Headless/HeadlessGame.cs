@@ -10,6 +10,8 @@ public sealed class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1 / 30f;
 
+    private const float LongFrameTime = 0.1f;
+
     private HeadlessOptions _options;
     private GameSession _session;
 
@@ -35,11 +37,11 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The nodes and components of a type in all loaded scenes, inactive ones included.</summary>
     public IEnumerable<T> FindAll<T>() => Stage.Scenes.Loaded.SelectMany(scene => scene.Root.FindAll<T>());
 
-    public HeadlessGame Step(int frames = 1)
+    public HeadlessGame Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
         {
-            _session.Step(FrameTime);
+            _session.Step(frameTime);
             ThrowOnError();
         }
 
@@ -47,6 +49,9 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public HeadlessGame Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Lets time pass in long frames, as on a slow machine, which makes a wait cheap.</summary>
+    public HeadlessGame Skim(float seconds) => Step((int)MathF.Round(seconds / LongFrameTime), LongFrameTime);
 
     public HeadlessGame RunUntil(Func<bool> condition, float timeout = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

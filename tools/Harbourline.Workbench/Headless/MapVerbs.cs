@@ -32,7 +32,7 @@ public static class MapVerbs
             }
 
             var cover = game.Stage.Ui.HitTest(game.Stage.Screen.Size / 2);
-            throw new InvalidOperationException($"{settlement} cannot be tapped: {cover} is in the way, or the map is stuck");
+            throw new OutOfReachException($"{settlement} cannot be tapped: {cover} is in the way, or the map is stuck");
         }
 
         /// <summary>Where a press would reach the settlement or its marker; null when it is covered or out of view.</summary>
@@ -64,7 +64,7 @@ public static class MapVerbs
             return game.RunUntil(() => !transition.IsBusy && !game.Shows("Fader"), 5);
         }
 
-        private void DragToward(Vector3 place)
+        public HeadlessGame DragToward(Vector3 place)
         {
             var (size, camera) = (game.Stage.Screen.Size, game.Resolve<Camera>());
             var middle = camera.ScreenPointToRay(size / 2).HitGround()!.Value;
@@ -74,7 +74,7 @@ public static class MapVerbs
             var pull = direction * Math.Clamp(distance, ShortestDrag, LongestDrag);
             foreach (var grip in Grips.Where(grip => game.Stage.Ui.HitTest(grip * size) is null).Take(1))
                 game.Drag(grip * size, (grip + pull) * size, frames: 3);
-            game.Step(3);
+            return game.Step(3);
         }
     }
 }

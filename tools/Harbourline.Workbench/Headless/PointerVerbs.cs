@@ -2,6 +2,9 @@ using Harbourline.Engine.Input;
 
 namespace Harbourline.Workbench.Headless;
 
+/// <summary>What was to be tapped is not on the screen, or something covers it.</summary>
+public sealed class OutOfReachException(string message) : InvalidOperationException(message);
+
 /// <summary>
 /// Plays through the pointer, as a player would. Widgets are named by paths such as "Offers/0": each name is looked for anywhere
 /// under the one before it, and a number picks among the visible children.
@@ -19,17 +22,17 @@ public static class PointerVerbs
         /// <summary>The frontmost visible widget at a path.</summary>
         public Widget? TryFind(string path)
         {
-            var widgets = game.Stage.Ui.Place();
+            var (widgets, names) = (game.Stage.Ui.Place(), path.Split('/'));
             for (var i = widgets.Count - 1; i >= 0; i--)
             {
-                if (Matches(widgets[i].Widget, path.Split('/')))
+                if (Matches(widgets[i].Widget, names))
                     return widgets[i].Widget;
             }
 
             return null;
         }
 
-        public Widget Find(string path) => game.TryFind(path) ?? throw new InvalidOperationException($"{path} is not on the screen");
+        public Widget Find(string path) => game.TryFind(path) ?? throw new OutOfReachException($"{path} is not on the screen");
 
         public bool Shows(string path) => game.TryFind(path) is not null;
 
@@ -59,6 +62,16 @@ public static class PointerVerbs
         public HeadlessGame Tap(Widget widget) => game.Tap(() => widget, widget.ToString());
 
         public HeadlessGame TapAt(Vector2 point) => game.Send(InputEvent.Press(point)).Send(InputEvent.Release(point));
+
+        /// <summary>Taps the place of a value on the slider in front.</summary>
+        public HeadlessGame SlideTo(float value)
+        {
+            var slider = (Slider)game.Find("Slider");
+            var fraction = (value - slider.MinValue) / (slider.MaxValue - slider.MinValue);
+            var x = float.Lerp(slider.Padding.Left, slider.Size.X - slider.Padding.Right, fraction) / slider.Size.X;
+            var point = slider.ScreenBounds.Min + slider.ScreenBounds.Size * new Vector2(x, 0.5f);
+            return game.PointOn(slider) is null ? throw new OutOfReachException("The slider is covered") : game.TapAt(point);
+        }
 
         public HeadlessGame Drag(Vector2 from, Vector2 to, int frames = 6)
         {
@@ -91,7 +104,7 @@ public static class PointerVerbs
                 game.Step();
             }
 
-            throw new InvalidOperationException(find() is { ActiveInHierarchy: true } covered
+            throw new OutOfReachException(find() is { ActiveInHierarchy: true } covered
                 ? $"{name} cannot be tapped: {game.Stage.Ui.HitTest(covered.ScreenBounds.Centre)} is in the way, or it is frozen"
                 : $"{name} is not on the screen");
         }
