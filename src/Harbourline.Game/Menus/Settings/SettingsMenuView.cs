@@ -16,11 +16,11 @@ public sealed class SettingsMenuView(
 {
     private IAudioService _audioService = null!;
     private IHapticsService _hapticsService = null!;
-    private ILocalisationService _locaService = null!;
+    private ILocalisationService _localisation = null!;
     private IUiManager _uiManager = null!;
 
     public void Construct(IAudioService audio, IHapticsService haptics, ILocalisationService localisation, IUiManager ui) =>
-        (_audioService, _hapticsService, _locaService, _uiManager) = (audio, haptics, localisation, ui);
+        (_audioService, _hapticsService, _localisation, _uiManager) = (audio, haptics, localisation, ui);
 
     protected override void Start()
     {
@@ -35,13 +35,13 @@ public sealed class SettingsMenuView(
         hapticsSegmentView.IsDefault = _hapticsService.GetHapticsAllowed();
 
         // The language can also be changed from elsewhere.
-        _locaService.LanguageUpdated += ShowLanguage;
+        _localisation.LanguageUpdated += ShowLanguage;
         ShowLanguage();
     }
 
-    protected override void OnDestroy() => _locaService.LanguageUpdated -= ShowLanguage;
+    protected override void OnDestroy() => _localisation.LanguageUpdated -= ShowLanguage;
 
-    private void ShowLanguage() => languageSegmentView.IsDefault = _locaService.GetCurrentLanguage() == Language.English;
+    private void ShowLanguage() => languageSegmentView.IsDefault = _localisation.GetCurrentLanguage() == Language.English;
 
     private void OnAudioButtonClicked()
     {
@@ -55,7 +55,7 @@ public sealed class SettingsMenuView(
         _hapticsService.ToggleHapticsAllowed();
     }
 
-    private void OnLanguageButtonClicked() => _locaService.SwapLanguage();
+    private void OnLanguageButtonClicked() => _localisation.SwapLanguage();
 
     private void OnPrivacyButtonClicked() => Run(_uiManager.ShowWindow(SceneNames.PrivacyPolicyPopup));
 

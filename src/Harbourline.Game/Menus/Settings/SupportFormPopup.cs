@@ -9,12 +9,12 @@ public sealed class SupportFormPopup(Button confirmButton) : Component
     private const string SubjectLocaKey = "SUPPORT_SUBJECT";
     private const string BodyLocaKey = "SUPPORT_BODY";
 
-    private ILocalisationService _localisationService = null!;
+    private ILocalisationService _localisation = null!;
     private IApplication _application = null!;
     private LinksConfig _links = null!;
 
-    public void Construct(ILocalisationService localisationService, IApplication application, IConfigProvider configs) =>
-        (_localisationService, _application, _links) = (localisationService, application, configs.GetConfig<LinksConfig>());
+    public void Construct(ILocalisationService localisation, IApplication application, IConfigProvider configs) =>
+        (_localisation, _application, _links) = (localisation, application, configs.GetConfig<LinksConfig>());
 
     protected override void Start() => confirmButton.Clicked += SendEmail;
 
@@ -22,5 +22,5 @@ public sealed class SupportFormPopup(Button confirmButton) : Component
         _application.OpenUrl(
             $"mailto:{_links.EmailAddress}?subject={GetEscapeURL(SubjectLocaKey)}&body={GetEscapeURL(BodyLocaKey)}");
 
-    private string GetEscapeURL(string key) => Uri.EscapeDataString(_localisationService.GetUnshaped(key));
+    private string GetEscapeURL(string key) => Uri.EscapeDataString(_localisation.GetUnshaped(key));
 }

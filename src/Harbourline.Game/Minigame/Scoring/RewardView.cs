@@ -7,11 +7,11 @@ namespace Harbourline.Minigame.Scoring;
 
 /// <param name="Stars">One for each row of the buff table.</param>
 /// <param name="Goal">The score that the next row asks for.</param>
-public sealed record RewardWidgets(
+public sealed record RewardParts(
     Label Score, IReadOnlyList<Image> Stars, Graphic Progress, Label Goal, Label Message, Label Currency);
 
 /// <summary>A score, the reward that it has earned, and how far it is to the next.</summary>
-public sealed class RewardView(RewardWidgets widgets) : Component
+public sealed class RewardView(RewardParts parts) : Component
 {
     private ILocalisationService _localisation = null!;
     private int _level;
@@ -20,29 +20,29 @@ public sealed class RewardView(RewardWidgets widgets) : Component
 
     public void Show(int score, int level, BuffData reward, BuffData? next)
     {
-        widgets.Score.Text = $"{score}";
-        widgets.Currency.Text = $"+{reward.currency}";
-        widgets.Message.SetText(
+        parts.Score.Text = $"{score}";
+        parts.Currency.Text = $"+{reward.currency}";
+        parts.Message.SetText(
             _localisation, _localisation.Get(reward.message, reward.buffPercent * 100, reward.duration / 60));
-        widgets.Goal.SetText(_localisation, next is null
+        parts.Goal.SetText(_localisation, next is null
             ? _localisation.Get("TARVEX_TOP_REWARD")
             : _localisation.Get("TARVEX_NEXT_STAR", next.scoreThreshold));
-        widgets.Progress.FillAmount =
+        parts.Progress.FillAmount =
             next is null ? 1 : Interpolation.InverseLerp(reward.scoreThreshold, next.scoreThreshold, score);
-        foreach (var (index, star) in widgets.Stars.Index())
+        foreach (var (index, star) in parts.Stars.Index())
             star.Color = index <= level ? Theme.Gold : Theme.Mist;
 
         if (score > 0)
-            Bump(widgets.Score, 0.5f);
+            Bump(parts.Score, 0.5f);
         if (level > _level)
-            Bump(widgets.Stars[level], 1.8f);
+            Bump(parts.Stars[level], 1.8f);
         _level = level;
     }
 
     // The stars that were won land one after another whenever the view appears.
     protected override void OnEnable()
     {
-        foreach (var (index, star) in widgets.Stars.Take(_level + 1).Index())
+        foreach (var (index, star) in parts.Stars.Take(_level + 1).Index())
         {
             star.LocalScale = Vector3.Zero;
             Play(new Sequence().AppendInterval(0.3f + index * 0.16f).Append(star.ScaleTo(1, 0.3f).Eased(Ease.OutBack)));

@@ -3,10 +3,10 @@ using Harbourline.Minigame.Board;
 
 namespace Harbourline.Minigame.Session;
 
-public sealed record PauseWidgets(Widget Screen, Button Pause, Button Continue, Button Retry, Button WorldMap);
+public sealed record PauseParts(Widget Screen, Button Pause, Button Continue, Button Retry, Button WorldMap);
 
 public sealed class PauseManager(
-    PauseWidgets widgets, GameplayDisplays displays, BoxManager boxes, TruckManager trucks, InputManager input)
+    PauseParts parts, GameplayDisplays displays, BoxManager boxes, TruckManager trucks, InputManager input)
     : Component
 {
     public void Pause()
@@ -32,10 +32,10 @@ public sealed class PauseManager(
 
     protected override void OnCreate()
     {
-        widgets.Pause.Clicked += Pause;
-        widgets.Continue.Clicked += Continue;
-        widgets.Retry.Clicked += Retry;
-        widgets.WorldMap.Clicked += () => Run(BackToWorldMap());
+        parts.Pause.Clicked += Pause;
+        parts.Continue.Clicked += Continue;
+        parts.Retry.Clicked += Retry;
+        parts.WorldMap.Clicked += () => Run(BackToWorldMap());
     }
 
     private void SetRunning(bool isRunning)
@@ -43,7 +43,7 @@ public sealed class PauseManager(
         foreach (var lane in boxes.BoxLanes)
             lane.running = isRunning;
         input.running = isRunning;
-        (widgets.Screen.Active, widgets.Pause.Active) = (!isRunning, isRunning);
+        (parts.Screen.Active, parts.Pause.Active) = (!isRunning, isRunning);
         displays.Onboarding.TogglePause();
         displays.Score.TogglePause();
         displays.Countdown.TogglePause();

@@ -44,7 +44,7 @@ internal static class SessionLayout
         return label;
     }
 
-    public static PauseWidgets Pause(Kit kit, Button pauseButton)
+    public static PauseParts Pause(Kit kit, Button pauseButton)
     {
         var card = kit.DialogCard(kit.Title("TARVEX_PAUSED"), null,
             kit.Picture("info/minigame", 512, 320),

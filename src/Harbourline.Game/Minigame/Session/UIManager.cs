@@ -1,9 +1,9 @@
 namespace Harbourline.Minigame.Session;
 
-public sealed record GameOverWidgets(Widget Screen, Widget Card, Image Guide, Widget Confetti);
+public sealed record GameOverParts(Widget Screen, Widget Card, Image Guide, Widget Confetti);
 
 /// <summary>Brings up the game-over screen.</summary>
-public sealed class UIManager(Widget gamePlayCanvas, Button pauseButton, GameOverWidgets gameOver) : Component
+public sealed class UIManager(Widget gamePlayCanvas, Button pauseButton, GameOverParts gameOver) : Component
 {
     /// <summary>A score above this is celebrated.</summary>
     public const int ConfettiScoreThreshold = 11;

@@ -12,7 +12,7 @@ using Harbourline.Presentation.Common;
 namespace Harbourline.Presentation.Cities;
 
 /// <param name="StorageHint">Explains the refusal for lack of storage.</param>
-public sealed record PurchaseWidgets(
+public sealed record PurchaseParts(
     Label Title,
     GoodSimpleView Good,
     Label PricePerUnit,
@@ -25,7 +25,7 @@ public sealed record PurchaseWidgets(
     Button CloseButton);
 
 /// <summary>Asks how much of an offer to buy, and says why when it cannot be bought.</summary>
-public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation, PurchaseWidgets widgets) : Component
+public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation, PurchaseParts parts) : Component
 {
     private ILocalisationService _localisation = null!;
     private IPlayerInventory _playerInventory = null!;
@@ -41,7 +41,7 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         remove => activeAnimation.OnHideFinished -= value;
     }
 
-    private int SelectedAmount => widgets.AmountChooser.GetChosenAmount();
+    private int SelectedAmount => parts.AmountChooser.GetChosenAmount();
 
     public void Construct(ILocalisationService localisation, IPlayerInventory playerInventory, IConfigProvider configs) =>
         (_localisation, _playerInventory, _colorConfig) = (localisation, playerInventory, configs.GetConfig<IColorConfig>());
@@ -56,10 +56,10 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         }
 
         (_controller, _cityStorage, _goodToBuy) = (controller, cityStorage, offer);
-        widgets.Title.SetText(_localisation, _localisation.NameOf(offer.goods.goodsType));
-        widgets.PricePerUnit.Text = FormatPrice(offer.pricePerUnit);
-        widgets.Good.Setup(offer.goods.goodsType);
-        widgets.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, null);
+        parts.Title.SetText(_localisation, _localisation.NameOf(offer.goods.goodsType));
+        parts.PricePerUnit.Text = FormatPrice(offer.pricePerUnit);
+        parts.Good.Setup(offer.goods.goodsType);
+        parts.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, null);
         UpdateView();
     }
 
@@ -69,8 +69,8 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
 
     protected override void OnCreate()
     {
-        widgets.BuyButton.Clicked += OnBuyClicked;
-        widgets.CloseButton.Clicked += Close;
+        parts.BuyButton.Clicked += OnBuyClicked;
+        parts.CloseButton.Clicked += Close;
     }
 
     protected override void OnEnable()
@@ -99,12 +99,12 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
     {
         var canAfford = _controller.CanAfford(SelectedAmount, _goodToBuy.pricePerUnit);
         var canBuy = canAfford && SelectedAmount > 0 && _cityStorage.CanReserveCapacityForIncomingGoods(_goodToBuy.goods);
-        widgets.BuyButton.Interactable = widgets.BuyText.Active = canBuy;
-        widgets.CantBuyText.Active = !canBuy;
-        widgets.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
-        widgets.StorageHint.Active = canAfford && !canBuy;
-        widgets.TotalPrice.Color = canAfford ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
-        widgets.TotalPrice.Text =
+        parts.BuyButton.Interactable = parts.BuyText.Active = canBuy;
+        parts.CantBuyText.Active = !canBuy;
+        parts.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
+        parts.StorageHint.Active = canAfford && !canBuy;
+        parts.TotalPrice.Color = canAfford ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
+        parts.TotalPrice.Text =
             FormatPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
     }
 

@@ -24,7 +24,7 @@ internal static class PurchaseLayout
                     kit.Heading().As(out var cantBuyText)))
                 .Sized(560, 110).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM).Named("Buy").As(out var buy)).Padded(20);
 
-        var widgets = new PurchaseWidgets(
+        var widgets = new PurchaseParts(
             title, good, unitPrice, total.Named("Total"), chooser, buy, buyText, cantBuyText, storageHint, close);
         return kit.InlinePopup(kit.Sheet(header, body).Sized(width: 1160), out var animation)
             .With(popup = new BuyGoodsConfirmationPopup(animation, widgets));

@@ -15,7 +15,7 @@ using Harbourline.World.Settlements;
 namespace Harbourline.Presentation.Cities;
 
 /// <param name="Panels">Everything but the purchase popup.</param>
-public sealed record CityWidgets(
+public sealed record CityParts(
     Widget Panels,
     Label CityName,
     Image CityIcon,
@@ -28,7 +28,7 @@ public sealed record CityWidgets(
     BuyGoodsConfirmationPopup Purchase);
 
 /// <summary>The screen of the selected city: what it sells, what it orders, and what waits there for the trucks.</summary>
-public sealed class SelectedCityController(CityWidgets widgets) : Component
+public sealed class SelectedCityController(CityParts parts) : Component
 {
     private IOrderService _orderService = null!;
     private IConnectionService _connectionService = null!;
@@ -78,12 +78,12 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
         if (offer is null || offer.goods.amount < goods.amount || offer.pricePerUnit != purchase.pricePerUnit)
         {
             ShowOffers();
-            widgets.Purchase.Init(this, _city.GetStorage(), offer);
+            parts.Purchase.Init(this, _city.GetStorage(), offer);
             return;
         }
 
         // Closed first, so that it fades out as it was and not with the new balance's refusal.
-        widgets.Purchase.Close();
+        parts.Purchase.Close();
         _playerInventory.SpendCurrency(Currencies.Soft, CalculateTotalPrice(goods.amount, purchase.pricePerUnit));
         _city.GetStorage().ReserveAndAddGoods(goods);
         _goodsForSale.MarkGoodsAsSold(goods, _city);
@@ -97,11 +97,11 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
     {
         ShowOffers();
         ShowOrders();
-        widgets.Storage.Setup(_city, _city.GetStorage());
-        widgets.CityName.SetText(_localisation, _localisation.Get(LocaKeyFormatter.FormatCityKey(_city.GetName())));
-        widgets.CityIcon.Sprite = _visualsConfig.GetVisualsForCity(_city.GetName()).cityIcon;
-        widgets.StorageButton.Clicked += OpenDeliverWindow;
-        widgets.Purchase.Hidden += () => widgets.Panels.IsFrozen = false;
+        parts.Storage.Setup(_city, _city.GetStorage());
+        parts.CityName.SetText(_localisation, _localisation.Get(LocaKeyFormatter.FormatCityKey(_city.GetName())));
+        parts.CityIcon.Sprite = _visualsConfig.GetVisualsForCity(_city.GetName()).cityIcon;
+        parts.StorageButton.Clicked += OpenDeliverWindow;
+        parts.Purchase.Hidden += () => parts.Panels.IsFrozen = false;
         Listen<OrderFulfilledSignal>(_ => ShowOrders());
     }
 
@@ -109,16 +109,16 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
 
     private void ShowOffers()
     {
-        widgets.Offers.Setup(Offers
+        parts.Offers.Setup(Offers
             .Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));
-        widgets.NoOffers.Active = widgets.Offers.Items.Count == 0;
+        parts.NoOffers.Active = parts.Offers.Items.Count == 0;
     }
 
     private void ShowOrders()
     {
-        widgets.Orders.Setup(_orderService.GetActiveOrdersForCity(_city.GetId())
+        parts.Orders.Setup(_orderService.GetActiveOrdersForCity(_city.GetId())
             .Select((order, index) => new AvailableOrderItemView.Data(order, () => OnActiveOrderItemClicked(index))));
-        widgets.NoOrders.Active = widgets.Orders.Items.Count == 0;
+        parts.NoOrders.Active = parts.Orders.Items.Count == 0;
     }
 
     private void OnGoodForSaleClicked(int index)
@@ -127,9 +127,9 @@ public sealed class SelectedCityController(CityWidgets widgets) : Component
             return;
 
         // A fading popup lets taps through, and the second half of a double tap is not meant for what lies under it.
-        widgets.Panels.IsFrozen = true;
-        widgets.Purchase.Init(this, _city.GetStorage(), offer);
-        widgets.Purchase.Open();
+        parts.Panels.IsFrozen = true;
+        parts.Purchase.Init(this, _city.GetStorage(), offer);
+        parts.Purchase.Open();
     }
 
     private void OnActiveOrderItemClicked(int index)

@@ -18,7 +18,7 @@ namespace Harbourline.Presentation.Deliveries;
 
 /// <param name="Choice">The list and the goods panel, which are shown while a line is selected.</param>
 /// <param name="Amount">The chooser. <paramref name="NoStockHint"/> takes its place while the port lacks the goods.</param>
-public sealed record DeliverWidgets(
+public sealed record DeliverParts(
     HarborView Harbor,
     Widget Choice,
     Widget NoGoodsNotification,
@@ -34,7 +34,7 @@ public sealed record DeliverWidgets(
     HighlightableButton Highlight);
 
 /// <summary>A window in which the player picks a line and an amount, and sends the selected port's trucks off with it.</summary>
-public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Component, IDisposable
+public abstract class DeliverCollectControllerBase(DeliverParts parts) : Component, IDisposable
 {
     private ICitySelectionService _citySelection = null!;
     private IConnectionService _connectionService = null!;
@@ -50,7 +50,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
     protected IOrderService OrderService { get; private set; } = null!;
     protected CityGoodModelFactory Models { get; private set; } = null!;
     protected CityGoodModel? SelectedLine { get; private set; }
-    protected int ChosenAmount => widgets.GoodPanel.GetChosenAmount();
+    protected int ChosenAmount => parts.GoodPanel.GetChosenAmount();
 
     private bool IsOverCity => _citySelection.GetSelectedCity() is not null;
 
@@ -85,7 +85,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
 
     protected override void OnCreate()
     {
-        widgets.ConfirmButton.Clicked += OnConfirmClicked;
+        parts.ConfirmButton.Clicked += OnConfirmClicked;
         Listen<DeliverCollectBeforeCloseSignal>(_ => OnBeforeClose());
 
         // Trucks that are already out can fill an order, or take over a part of it, without a change of the port's storage.
@@ -95,7 +95,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
 
     protected override void OnEnable()
     {
-        widgets.Harbor.Setup(Port, Port.GetStorage(), null);
+        parts.Harbor.Setup(Port, Port.GetStorage(), null);
         Port.GetStorage().StorageModified += UpdateView;
         UpdateView();
     }
@@ -124,8 +124,8 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
         var isSameChoice = (line?.cityId, line?.good) == (SelectedLine?.cityId, SelectedLine?.good);
         SelectedLine = line;
         _lines.ForEach(each => each.isSelected = ReferenceEquals(each, line));
-        widgets.Lines.Refresh(_lines);
-        widgets.OrderNumber.Text = $"{_lines.Count}";
+        parts.Lines.Refresh(_lines);
+        parts.OrderNumber.Text = $"{_lines.Count}";
         if (line is not null && isSameChoice)
         {
             UpdateConfirmButtonAndTime();
@@ -135,15 +135,15 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
         if (line is not null)
             ShowGoods(line);
         Log.Info("Updating visibility");
-        (widgets.Choice.Active, widgets.NoGoodsNotification.Active) = (line is not null, line is null);
+        (parts.Choice.Active, parts.NoGoodsNotification.Active) = (line is not null, line is null);
         OnSelectedGoodAmountChanged();
     }
 
     private void ShowGoods(CityGoodModel line)
     {
-        widgets.DestinationFlag.Sprite = line.cityIcon;
-        widgets.DestinationName.SetText(_localisation, line.cityName);
-        widgets.GoodPanel.Setup(new GoodPanelModel(
+        parts.DestinationFlag.Sprite = line.cityIcon;
+        parts.DestinationName.SetText(_localisation, line.cityName);
+        parts.GoodPanel.Setup(new GoodPanelModel(
             line.goodVisuals,
             line.containerVisuals.normalButtonBackground,
             line.containerVisuals.cornerIconBig,
@@ -157,7 +157,7 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
     private void OnSelectedGoodAmountChanged()
     {
         UpdateConfirmButtonAndTime();
-        widgets.Highlight.ResetTimer();
+        parts.Highlight.ResetTimer();
     }
 
     private void UpdateConfirmButtonAndTime()
@@ -166,18 +166,18 @@ public abstract class DeliverCollectControllerBase(DeliverWidgets widgets) : Com
             return;
 
         var job = BuildTruckDisposition(line);
-        var isValid = widgets.ConfirmButton.Interactable = IsDispositionValid(job);
+        var isValid = parts.ConfirmButton.Interactable = IsDispositionValid(job);
         var caption = isValid ? "DELIVER_CONFIRM"
             : line.good.amount > 0 ? "DELIVER_CHOOSE_AMOUNT"
             : OrderBookGoodView.StatusKey(line);
-        widgets.ConfirmButton.Caption.SetText(_localisation, _localisation.Get(caption));
-        (widgets.Amount.Active, widgets.NoStockHint.Active) = (!line.LacksStock, line.LacksStock);
+        parts.ConfirmButton.Caption.SetText(_localisation, _localisation.Get(caption));
+        (parts.Amount.Active, parts.NoStockHint.Active) = (!line.LacksStock, line.LacksStock);
 
         var side = job.toDeliver.goods.amount != 0 ? job.toDeliver : job.toCollect;
         var road = _connectionService.GetRoadBetweenSettlements(_cityProvider.GetCity(job.city), Port);
         var seconds = _durations.CalculateDeliverCollectDuration(
             side.goods.amount - side.amountAlreadyProvided, job.trucksAmount, road.CompleteLength);
-        widgets.DeliverTime.Text = TextFormatter.FormatTimeMinutesSeconds((int)MathF.Ceiling(seconds));
+        parts.DeliverTime.Text = TextFormatter.FormatTimeMinutesSeconds((int)MathF.Ceiling(seconds));
     }
 
     private void OnConfirmClicked()

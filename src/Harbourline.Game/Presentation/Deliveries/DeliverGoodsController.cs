@@ -6,7 +6,7 @@ using Harbourline.World.Settlements;
 namespace Harbourline.Presentation.Deliveries;
 
 /// <summary>Sends goods from the port's storage towards the orders of its cities.</summary>
-public sealed class DeliverGoodsController(DeliverWidgets widgets) : DeliverCollectControllerBase(widgets)
+public sealed class DeliverGoodsController(DeliverParts parts) : DeliverCollectControllerBase(parts)
 {
     protected override List<CityGoodModel> BuildCityGoodModels(IReadOnlyList<ICity> cities) =>
         [.. cities.SelectMany(city => OrderService.GetActiveOrdersForCity(city.GetId())).Select(BuildLine)];

@@ -11,7 +11,7 @@ namespace Harbourline.Presentation.Unlocking;
 public sealed record LockedCityModel(Action onCloseClicked, string portName, int unlockLevel);
 
 /// <summary>Names what a city waits for: first the player's level, then its port.</summary>
-public sealed class LockedCityPopup(LockedPopupWidgets widgets) : Popup<LockedCityModel>(widgets.Confirm, widgets.Close)
+public sealed class LockedCityPopup(LockedPopupParts parts) : Popup<LockedCityModel>(parts.Confirm, parts.Close)
 {
     public const string RequiredLevelLocaKey = "LEVEL";
 
@@ -26,9 +26,9 @@ public sealed class LockedCityPopup(LockedPopupWidgets widgets) : Popup<LockedCi
     {
         base.Setup(model);
         var lacksLevel = _progression.Level < model.unlockLevel;
-        widgets.ShowMissing(lacksLevel);
-        widgets.PortIcon.Sprite = _portVisuals.GetVisualsForPort(model.portName).portIconHarborView;
-        widgets.UnlockName.SetText(_localisation, lacksLevel
+        parts.ShowMissing(lacksLevel);
+        parts.PortIcon.Sprite = _portVisuals.GetVisualsForPort(model.portName).portIconHarborView;
+        parts.UnlockName.SetText(_localisation, lacksLevel
             ? _localisation.Get(RequiredLevelLocaKey, model.unlockLevel)
             : _localisation.Get(LocaKeyFormatter.FormatPortHarborKey(model.portName)));
     }

@@ -8,7 +8,7 @@ namespace Harbourline.Presentation.Unlocking;
 public sealed record LockedPortModel(Action onCloseClicked, int unlockLevel);
 
 /// <summary>Names what a port waits for: first the player's level, then a neighbour across the sea.</summary>
-public sealed class LockedPortPopup(LockedPopupWidgets widgets) : Popup<LockedPortModel>(widgets.Confirm, widgets.Close)
+public sealed class LockedPortPopup(LockedPopupParts parts) : Popup<LockedPortModel>(parts.Confirm, parts.Close)
 {
     public const string RequiredLevelLocaKey = "LEVEL";
     public const string AnyConnectedPortLocaKey = "ANY_CONNECTED_PORT";
@@ -23,8 +23,8 @@ public sealed class LockedPortPopup(LockedPopupWidgets widgets) : Popup<LockedPo
     {
         base.Setup(model);
         var lacksLevel = _progression.Level < model.unlockLevel;
-        widgets.ShowMissing(lacksLevel);
-        widgets.UnlockName.SetText(_localisation, lacksLevel
+        parts.ShowMissing(lacksLevel);
+        parts.UnlockName.SetText(_localisation, lacksLevel
             ? _localisation.Get(RequiredLevelLocaKey, model.unlockLevel)
             : _localisation.Get(AnyConnectedPortLocaKey));
     }

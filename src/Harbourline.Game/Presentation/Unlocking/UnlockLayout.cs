@@ -42,7 +42,7 @@ internal static class UnlockLayout
     private static Widget Gain(Kit kit, Sprite icon, string key) =>
         kit.Card(kit.Column(4, kit.Picture(icon, 88), kit.Text(key, 28, Theme.Navy))).Padded(12, 14).Growing();
 
-    private static Canvas Refusal(Kit kit, string titleKey, Sprite kind, string portHintKey, out LockedPopupWidgets widgets)
+    private static Canvas Refusal(Kit kit, string titleKey, Sprite kind, string portHintKey, out LockedPopupParts widgets)
     {
         var card = kit.Sheet(
             kit.Header(kind, kit.Title(titleKey), kit.CrossButton().As(out var close)),

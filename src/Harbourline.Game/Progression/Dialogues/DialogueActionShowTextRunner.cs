@@ -13,12 +13,12 @@ public sealed class DialogueActionShowTextRunner(Label text, Button continueButt
     // Keeps a double tap from throwing away a text unread.
     private const float PauseAfterTyping = 0.2f;
 
-    private ILocalisationService _localisationService = null!;
+    private ILocalisationService _localisation = null!;
     private float _defaultTextSpeed;
     private bool _wasTapped;
 
-    public void Construct(ILocalisationService localisationService, IConfigProvider configs) =>
-        (_localisationService, _defaultTextSpeed) = (localisationService, configs.GetConfig<DialogueConfig>().DefaultTextSpeed);
+    public void Construct(ILocalisationService localisation, IConfigProvider configs) =>
+        (_localisation, _defaultTextSpeed) = (localisation, configs.GetConfig<DialogueConfig>().DefaultTextSpeed);
 
     protected override void OnCreate()
     {
@@ -28,8 +28,8 @@ public sealed class DialogueActionShowTextRunner(Label text, Button continueButt
 
     protected override IEnumerable<Wait> RunInternal(DialogueActionShowText action)
     {
-        var line = string.IsNullOrEmpty(action.LocaKey) ? action.Text : _localisationService.Get(action.LocaKey);
-        text.SetText(_localisationService, line);
+        var line = string.IsNullOrEmpty(action.LocaKey) ? action.Text : _localisation.Get(action.LocaKey);
+        text.SetText(_localisation, line);
         yield return Wait.For(DisplayText(action.OverrideTextSpeed ? action.OverriddenTextSpeed : _defaultTextSpeed));
         yield return Wait.Seconds(PauseAfterTyping);
         yield return Wait.For(WaitForContinue());

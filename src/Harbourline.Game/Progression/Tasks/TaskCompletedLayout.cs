@@ -23,7 +23,7 @@ internal static class TaskCompletedLayout
             .Holding(kit.Picture("glyphs/check", 42));
 
     // From left to right in both languages, as the bar fills.
-    private static Stack ExperienceBar(this Kit kit, out ExperienceBarWidgets widgets)
+    private static Stack ExperienceBar(this Kit kit, out ExperienceBarParts widgets)
     {
         var row = kit.Row(Theme.Gap,
             kit.Avatar(128, out var avatar).Holding(kit.LevelStar(76, out var level).Pinned(Anchor.BottomRight, -14, 18)),

@@ -10,14 +10,14 @@ using Harbourline.Progression.Quests;
 
 namespace Harbourline.Progression.Tasks;
 
-public sealed record TaskCompletedWidgets(
+public sealed record TaskCompletedParts(
     Image Icon, Label Description, Label Experience, SparkleBurst Sparkles, Button Continue);
 
 /// <param name="Flash">White, over the fill.</param>
-public sealed record ExperienceBarWidgets(Image PlayerImage, Label Level, Graphic Fill, Graphic Flash);
+public sealed record ExperienceBarParts(Image PlayerImage, Label Level, Graphic Fill, Graphic Flash);
 
 /// <summary>Shows the next completed quest and grants its experience, at the latest when the window goes away.</summary>
-public sealed class TaskCompletedPopUp(TaskCompletedWidgets widgets, ExperienceBarWidgets bar) : Component
+public sealed class TaskCompletedPopUp(TaskCompletedParts parts, ExperienceBarParts bar) : Component
 {
     private const float CompletionDelay = 0.5f;
     private const float FullFillAnimationDuration = 1;
@@ -36,10 +36,10 @@ public sealed class TaskCompletedPopUp(TaskCompletedWidgets widgets, ExperienceB
     {
         (_tasksService, _uiManager, _progression, _audio) = (tasksService, uiManager, progression, audio);
         _task = tasksService.GetCompletedQuest();
-        widgets.Icon.Sprite = _task.Icon;
-        widgets.Description.SetText(localisation, _task.GetLocalisedDescription(localisation));
-        widgets.Experience.Text = $"+ {_task.Experience:N0}";
-        widgets.Continue.Clicked += OnContinueClicked;
+        parts.Icon.Sprite = _task.Icon;
+        parts.Description.SetText(localisation, _task.GetLocalisedDescription(localisation));
+        parts.Experience.Text = $"+ {_task.Experience:N0}";
+        parts.Continue.Clicked += OnContinueClicked;
         bar.Level.Text = $"{progression.Level}";
         bar.PlayerImage.Sprite = profile.GetPlayerProfileSprite();
     }
@@ -58,7 +58,7 @@ public sealed class TaskCompletedPopUp(TaskCompletedWidgets widgets, ExperienceB
         yield return Wait.Seconds(CompletionDelay);
         ApplyCompletion();
         _audio.PlayAudio(AudioClipTriggerType.TASK_FULFILLED);
-        widgets.Sparkles.Burst();
+        parts.Sparkles.Burst();
     }
 
     // The service ignores a quest that it has applied already.

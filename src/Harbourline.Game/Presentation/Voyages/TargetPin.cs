@@ -2,7 +2,7 @@ using Harbourline.App.Ui.Theming;
 using Harbourline.Engine.Rendering;
 using Harbourline.Presentation.Cameras;
 
-namespace Harbourline.Presentation.Signs;
+namespace Harbourline.Presentation.Voyages;
 
 /// <summary>The arrow that points at the berth of a port to which a ship can be sent.</summary>
 public static class TargetPin
