@@ -77,9 +77,15 @@ public class Node(string name = "")
         _children.Insert(index, child);
         OnChildrenChanged();
         if (Scene is not null && child.Scene is null)
+        {
+            Scene.Stage.Scenes.AnnounceEntry(Scene, child);
             child.Enter(Scene);
+        }
         else
+        {
             child.RefreshActivity();
+        }
+
         return child;
     }
 

@@ -14,6 +14,9 @@ public sealed class SceneManager(Stage stage) : IDisposable
     /// <summary>Raised for a scene that has been built, before it is injected: the last moment to add to it from outside.</summary>
     public event Action<Scene>? SceneBuilt;
 
+    /// <summary>The same moment for a tree that is added to a scene later, such as an item of a list.</summary>
+    public event Action<Scene, Node>? NodeEntering;
+
     public ServiceContext ApplicationContext =>
         _applicationContext ?? throw new InvalidOperationException("The application has not been started");
 
@@ -73,6 +76,8 @@ public sealed class SceneManager(Stage stage) : IDisposable
         _applicationContext?.Dispose();
         _operations.Clear();
     }
+
+    internal void AnnounceEntry(Scene scene, Node node) => NodeEntering?.Invoke(scene, node);
 
     internal void AdvanceOperations()
     {

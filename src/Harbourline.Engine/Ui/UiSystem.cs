@@ -40,12 +40,14 @@ public sealed class UiSystem : IDisposable
     public IReadOnlyList<PlacedWidget> Place() => _drawList.Rebuild(Canvases, ScreenRect);
 
     /// <summary>The frontmost widget that catches the pointer at a screen position.</summary>
-    public Widget? HitTest(Vector2 point)
+    /// <param name="belowOrder">Whatever is drawn at this sorting order or a higher one is looked through.</param>
+    public Widget? HitTest(Vector2 point, int belowOrder = int.MaxValue)
     {
         var widgets = Place();
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i] is { TakesPointer: true, Widget.BlocksPointer: true } placed && placed.Contains(point))
+            if (widgets[i] is { TakesPointer: true, Widget.BlocksPointer: true } placed
+                && placed.Order < belowOrder && placed.Contains(point))
                 return placed.Widget;
         }
 

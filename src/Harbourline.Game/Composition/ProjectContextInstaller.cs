@@ -13,6 +13,7 @@ using Harbourline.Logistics.Deliveries;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Quests;
 using Harbourline.Progression.Tutorial;
+using Harbourline.Progression.Tutorial.Wiring;
 
 namespace Harbourline.Composition;
 
@@ -39,6 +40,7 @@ internal static class ProjectContextInstaller
         bindings.Bind<DialogueService>();
         bindings.Bind<OnboardingTags>();
         bindings.Bind<OnboardingService>();
+        bindings.Bind<OnboardingWiring>();
         bindings.Bind<AudioService>();
         bindings.Bind<TruckDispositionDurationCalculator>();
         bindings.Bind<PlayerProfileService>();

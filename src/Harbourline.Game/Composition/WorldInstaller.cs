@@ -14,6 +14,8 @@ using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Overlays;
 using Harbourline.Presentation.Unlocking;
 using Harbourline.Presentation.Voyages;
+using Harbourline.Progression.Tutorial;
+using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
@@ -48,6 +50,8 @@ internal static class WorldInstaller
         scene.Bindings.BindValue(network).BindValue(entities).BindInstance(shipSpawner).BindInstance(truckSpawner);
         BindSystems(scene.Bindings);
         BindServices(scene.Bindings);
+        foreach (var step in scene.Resolve<OnboardingService>().Steps)
+            scene.Bindings.QueueForInjection(step);
         return new Node()
             .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner, new AudioSignalReaction())
             .Holding(network.Root, looks.Surroundings(entities), overlays);
@@ -100,6 +104,8 @@ internal static class WorldInstaller
         bindings.Bind<OrdersDistributor>();
         bindings.BindLazy<GoodsPrioritizer>();
         bindings.BindLazy<UnlocksProvider>();
+        bindings.BindLazy<OpeningOrders>();
+        bindings.BindLazy<OnboardingFacts>();
         bindings.BindLazy<Variables>();
         bindings.BindLazy<ConsoleActions>();
         bindings.Bind<CheatService>();

@@ -16,6 +16,7 @@ public static class Layers
     public const int WindowPopup = 700;
 
     public const int Fader = 750;
+    public const int TutorialNotice = 760;
     public const int Dialog = 800;
 
     /// <summary>A part of the HUD that the dialog in front is about: the wallet while a reward is paid.</summary>

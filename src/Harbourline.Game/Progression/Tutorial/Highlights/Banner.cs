@@ -1,0 +1,35 @@
+using Harbourline.App.Localisation;
+using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Texts;
+
+namespace Harbourline.Progression.Tutorial.Highlights;
+
+/// <summary>One line of guidance with a picture, at the foot of the screen or under the top bar.</summary>
+public sealed class Banner(UIActiveAnimation animation, Image icon, Label text) : Component
+{
+    private const float FootMargin = 36;
+    private const float TopMargin = 140;
+
+    private ILocalisationService _localisation = null!;
+    private string? _key;
+
+    public Image Icon => icon;
+
+    public void Construct(ILocalisationService localisation) => _localisation = localisation;
+
+    public void Show(string key, bool isAtTop = false)
+    {
+        _key = key;
+        Translate();
+        ((Widget)Node).At(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -TopMargin : FootMargin);
+        animation.Active = true;
+    }
+
+    public void Hide() => animation.Active = false;
+
+    protected override void OnEnable() => _localisation.LanguageUpdated += Translate;
+
+    protected override void OnDisable() => _localisation.LanguageUpdated -= Translate;
+
+    private void Translate() => text.SetText(_localisation, _localisation.Get(_key!));
+}

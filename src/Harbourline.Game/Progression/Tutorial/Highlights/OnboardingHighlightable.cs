@@ -1,0 +1,98 @@
+using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Progression.Tutorial.Wiring;
+
+namespace Harbourline.Progression.Tutorial.Highlights;
+
+public record HighlightStyle
+{
+    /// <summary>The key of the line that says what to do.</summary>
+    public string? Caption { get; init; }
+
+    public int TutorialSortingOrder { get; init; } = Layers.TutorialHighlight;
+    public bool ShowHighlightArrow { get; init; } = true;
+    public float? OverriddenPointerDistance { get; init; }
+    public Vector2 PointerPositionInCanvasOffset { get; init; }
+    public bool ShowOverlay { get; init; } = true;
+    public bool OnlyHighlightOnMap { get; init; }
+}
+
+/// <summary>
+/// Lifts a button over the dimming while its tag is on, but only for as long as the player could press it without the tutorial.
+/// So the dimming never holds the player in front of a button that is covered, disabled or gone.
+/// </summary>
+public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, Button button, HighlightStyle style)
+    : OnboardingTagBehaviour(tagListener)
+{
+    private IOnboardingService _onboardingService = null!;
+    private IUiManager _uiManager = null!;
+    private int? _previousSorting;
+    private bool _isActive;
+
+    public Button Button => button;
+    public HighlightStyle Style => style;
+
+    /// <summary>The dimming leaves a round opening for what lies behind the button.</summary>
+    public bool IsSpotlight { get; init; }
+
+    public void Construct(IOnboardingService onboardingService, IUiManager uiManager) =>
+        (_onboardingService, _uiManager) = (onboardingService, uiManager);
+
+    protected override void OnIsActiveChanged(bool isActive) => UpdateHighlight();
+
+    protected override void Deactivate()
+    {
+        Lower();
+        SetActive(false);
+    }
+
+    protected override void LateUpdate() => UpdateHighlight();
+
+    private void UpdateHighlight()
+    {
+        if (!_isActive && !TagListener.Tag.IsActive)
+            return;
+
+        Lower();
+        SetActive(TagListener.Tag.IsActive && TagListener.CanTrigger
+            && (!style.OnlyHighlightOnMap || _uiManager.LoadedWindowsCount == 0) && CanBePressed());
+        if (_isActive && style.ShowOverlay)
+            (_previousSorting, button.SortingOrder) = (button.SortingOrder, style.TutorialSortingOrder);
+    }
+
+    // A button that has been given another order meanwhile keeps that.
+    private void Lower()
+    {
+        if (_isActive && button.SortingOrder == style.TutorialSortingOrder)
+            button.SortingOrder = _previousSorting;
+    }
+
+    private void SetActive(bool isActive)
+    {
+        if (_isActive == isActive)
+            return;
+
+        _isActive = isActive;
+        if (isActive)
+            _onboardingService.AddActiveHighlightable(this);
+        else
+            _onboardingService.RemoveActiveHighlightable(this);
+    }
+
+    private bool CanBePressed()
+    {
+        if (!button.ActiveInHierarchy || !button.Interactable)
+            return false;
+
+        var isReached = false;
+        var hit = Stage.Ui.HitTest(button.ScreenBounds.Centre, belowOrder: Layers.TutorialOverlay);
+        for (var widget = hit; widget is not null; widget = widget.ParentWidget)
+        {
+            if (widget.IsFrozen)
+                return false;
+            isReached |= widget == button;
+        }
+
+        return isReached;
+    }
+}
