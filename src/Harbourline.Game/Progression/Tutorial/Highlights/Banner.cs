@@ -4,11 +4,11 @@ using Harbourline.App.Ui.Texts;
 
 namespace Harbourline.Progression.Tutorial.Highlights;
 
-/// <summary>One line of guidance with a picture, at the foot of the screen or under the top bar.</summary>
+/// <summary>One line of guidance with a picture, at the foot or the head of the screen.</summary>
 public sealed class Banner(UIActiveAnimation animation, Image icon, Label text) : Component
 {
     private const float FootMargin = 36;
-    private const float TopMargin = 140;
+    private const float TopMargin = 14;
 
     private ILocalisationService _localisation = null!;
     private string? _key;

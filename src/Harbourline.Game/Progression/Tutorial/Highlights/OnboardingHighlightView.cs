@@ -91,7 +91,8 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private (Vector2 Position, float Angle) GetTargetPose(OnboardingHighlightable highlightable)
     {
         var bounds = GetBoundsInCanvas(highlightable);
-        var direction = bounds.Centre.Length() < Middle ? Vector2.UnitY : Vector2.Normalize(bounds.Centre);
+        var pointsUp = highlightable.Style.PointsUp || bounds.Centre.Length() < Middle;
+        var direction = pointsUp ? Vector2.UnitY : Vector2.Normalize(bounds.Centre);
         var toEdges = bounds.Size / 2 / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
         var distance = Math.Min(toEdges.X, toEdges.Y) + (highlightable.Style.OverriddenPointerDistance ?? DefaultPointerDistance);
         var half = Stage.Ui.ViewSize / 2;

@@ -13,6 +13,10 @@ public record HighlightStyle
     public bool ShowHighlightArrow { get; init; } = true;
     public float? OverriddenPointerDistance { get; init; }
     public Vector2 PointerPositionInCanvasOffset { get; init; }
+
+    /// <summary>Has the arrow come from below, where coming from the middle of the screen would hide a price or a reward.</summary>
+    public bool PointsUp { get; init; }
+
     public bool ShowOverlay { get; init; } = true;
     public bool OnlyHighlightOnMap { get; init; }
 }
