@@ -13,7 +13,7 @@ using Harbourline.Presentation.Unlocking;
 using Harbourline.Presentation.Upgrades;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Tasks;
-using Harbourline.World.Map;
+using Harbourline.World.Map.Staging;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;

@@ -6,7 +6,7 @@ using Harbourline.Engine.Entities;
 using Harbourline.Engine.Picking;
 using Harbourline.Logistics.Deliveries;
 using Harbourline.Logistics.Transfers;
-using Harbourline.Market;
+using Harbourline.Market.Generation;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Menus.Debugging;
@@ -19,9 +19,9 @@ using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;
+using Harbourline.World.Map.Staging;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
-using Harbourline.World.Vehicles;
 using Harbourline.World.Vehicles.Ships;
 using Harbourline.World.Vehicles.Trucks;
 
@@ -37,7 +37,7 @@ internal static class WorldInstaller
     {
         var content = scene.Resolve<ContentStore>();
         var looks = new WorldLooks(content, scene.Resolve<IConfigProvider>().GetConfig<IShipModelConfig>());
-        var network = new MapNetwork(MapData.Load(content), looks);
+        var network = new NetworkBuilder(MapData.Load(content), looks).Build();
         foreach (var port in network.Ports)
             port.Look.Highlight.Add(TargetPin.Build(content)).Position = port.GetShipSpawnPosition() + TargetPin.Lift;
 

@@ -1,6 +1,7 @@
 using Harbourline.App.Configuration;
 using Harbourline.Economy.Goods;
 using Harbourline.Market;
+using Harbourline.Market.Generation;
 using Harbourline.Market.Offers;
 using static Harbourline.Economy.Goods.GoodsType;
 

@@ -2,7 +2,7 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
 using Harbourline.Economy.Levels;
-using Harbourline.Market;
+using Harbourline.Market.Generation;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.World.Settlements;

@@ -1,5 +1,6 @@
 using Harbourline.Engine.Input;
 using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Tests.World;
 

@@ -1,5 +1,6 @@
 using Harbourline.App.Localisation;
 using Harbourline.App.Ui;
+using Harbourline.App.Ui.Tabs;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Goods;
 using Harbourline.Presentation.Common;

@@ -1,5 +1,4 @@
 using Harbourline.App.Ui.Theming;
-using Harbourline.App.Ui.Widgets;
 using Harbourline.Presentation.Common;
 
 namespace Harbourline.Menus.LevelUp;

@@ -1,3 +1,4 @@
+using Harbourline.App.Ui.Tabs;
 using Harbourline.App.Ui.Theming;
 
 namespace Harbourline.Presentation.Orders;

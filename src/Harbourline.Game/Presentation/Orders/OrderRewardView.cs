@@ -1,6 +1,6 @@
 using Harbourline.App.Localisation;
 using Harbourline.App.Ui.Texts;
-using Harbourline.App.Ui.Widgets;
+using Harbourline.App.Ui.Theming;
 
 namespace Harbourline.Presentation.Orders;
 

@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Localisation;
 using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Theming;
-using Harbourline.App.Ui.Widgets;
 using Harbourline.Economy.Upgrades;
 using Harbourline.Economy.Wallet;
 using Harbourline.World.Vehicles.Ships;

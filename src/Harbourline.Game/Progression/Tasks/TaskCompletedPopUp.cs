@@ -3,7 +3,7 @@ using Harbourline.App.Services;
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Texts;
-using Harbourline.App.Ui.Widgets;
+using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Levels;
 using Harbourline.Progression.Quests;

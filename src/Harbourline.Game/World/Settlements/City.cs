@@ -1,6 +1,5 @@
 using Harbourline.App.Configuration;
 using Harbourline.Economy.Goods;
-using Harbourline.World.Selection;
 
 namespace Harbourline.World.Settlements;
 

@@ -1,6 +1,5 @@
 using Harbourline.Economy.Storages;
 using Harbourline.World.Connections;
-using Harbourline.World.Selection;
 
 namespace Harbourline.World.Settlements;
 

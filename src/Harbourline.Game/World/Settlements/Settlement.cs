@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.Economy.Storages;
 using Harbourline.Engine.Rendering;
 using Harbourline.World.Connections;
-using Harbourline.World.Selection;
 
 namespace Harbourline.World.Settlements;
 

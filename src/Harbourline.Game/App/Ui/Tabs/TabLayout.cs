@@ -4,9 +4,14 @@ using Harbourline.App.Ui.Widgets;
 
 namespace Harbourline.App.Ui.Tabs;
 
-internal static class TabLayout
+public static class TabLayout
 {
-    public static Widget Build(Kit kit) =>
+    /// <summary>Folder tabs, to stand right on top of a white card.</summary>
+    public static Widget Tabs(this Kit kit, out TabsView tabs) =>
+        kit.Row(-24).Unmirrored().Sized(height: Tab.Height).FillWidth().Named("Tabs").As(out var strip)
+            .With(tabs = new TabsView(strip, () => BuildTab(kit)));
+
+    private static Widget BuildTab(Kit kit) =>
         kit.Tile(
                 kit.Picture(null, Tab.Width, Tab.Height).At(Anchor.BottomLeft, 0, -1).As(out var background),
                 kit.Row(Theme.SmallGap,

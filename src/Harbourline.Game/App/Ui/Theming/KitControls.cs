@@ -1,11 +1,10 @@
 using Harbourline.App.Services.Haptics;
 using Harbourline.App.Ui.Feedback;
-using Harbourline.App.Ui.Tabs;
 using Harbourline.App.Ui.Widgets;
 
 namespace Harbourline.App.Ui.Theming;
 
-/// <summary>Bars, sliders, tabs and text fields. Bars and choosers stretch across their parent.</summary>
+/// <summary>Bars, sliders and text fields. Bars and choosers stretch across their parent.</summary>
 public static class KitControls
 {
     extension(Kit kit)
@@ -47,11 +46,6 @@ public static class KitControls
                             .Holding(kit.Caption().At(Anchor.TopRight, 0, 34).Floating().As(out var max)),
                         kit.IconButton("glyphs/plus", size: 76).Named("More").As(out var more)).Unmirrored().FillWidth())
                 .FillWidth().With(chooser = new AmountChooser(slider, current, max, less, more));
-
-        /// <summary>Folder tabs, to stand right on top of a white card.</summary>
-        public Widget Tabs(out TabsView tabs) =>
-            kit.Row(-24).Unmirrored().Sized(height: Tab.Height).FillWidth().Named("Tabs").As(out var strip)
-                .With(tabs = new TabsView(strip, () => TabLayout.Build(kit)));
 
         public TextField TextField(string? placeholderKey)
         {

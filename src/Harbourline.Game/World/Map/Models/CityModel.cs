@@ -1,5 +1,4 @@
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Map.Terrain;
 using static Harbourline.World.Map.Models.Paint;
 
 namespace Harbourline.World.Map.Models;

@@ -1,4 +1,5 @@
 using Harbourline.App.Configuration;
+using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 

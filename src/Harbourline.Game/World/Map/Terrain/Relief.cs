@@ -1,4 +1,5 @@
 using Harbourline.Engine.Rendering;
+using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 

@@ -2,7 +2,7 @@ using Harbourline.Engine.Entities;
 using Harbourline.Engine.Rendering;
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.World.Map;
+namespace Harbourline.World.Map.Staging;
 
 /// <summary>Draws a wake under every ship at sea. It grows as the ship leaves its berth, and dies down before the next.</summary>
 public sealed class Wakes(EntityWorld entities, Mesh mesh, Material material) : Drawable

@@ -6,7 +6,7 @@ using Harbourline.World.Settlements;
 namespace Harbourline.Market;
 
 /// <summary>The rules that the generation of offers and of orders have in common.</summary>
-internal static class Generation
+internal static class GenerationRules
 {
     /// <summary>The value of the lowest key that reaches the level; past the last key, the value of that one.</summary>
     public static float AtLevel(this IReadOnlyDictionary<int, float> multipliers, int level) =>

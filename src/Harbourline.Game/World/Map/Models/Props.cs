@@ -1,7 +1,6 @@
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Map.Models;
 
-namespace Harbourline.World.Map.Terrain;
+namespace Harbourline.World.Map.Models;
 
 public enum Prop { Broadleaf, Conifer, SnowyConifer, Palm, Acacia, Bush, Rock, Mesa, Field, Dune }
 

@@ -3,16 +3,9 @@ using Harbourline.Economy.Goods;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 
-namespace Harbourline.Market;
+namespace Harbourline.Market.Generation;
 
 public sealed record PrioritizedGood(GoodsType goodsType, int priority);
-
-/// <summary>Tells the market which goods the player has been asked to handle, so that it can put them within reach.</summary>
-public interface IGoodsDemand
-{
-    /// <summary>The number of active quests that name this kind.</summary>
-    int CountQuestsAbout(GoodsType goods);
-}
 
 /// <summary>Ranks kinds, the highest priority first: scarce goods are offered, plentiful goods are ordered.</summary>
 public interface IGoodsPrioritizer

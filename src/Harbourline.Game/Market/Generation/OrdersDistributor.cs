@@ -5,22 +5,10 @@ using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Levels;
 using Harbourline.Market.Offers;
+using Harbourline.Market.Orders;
 using Harbourline.World.Settlements;
 
-namespace Harbourline.Market.Orders;
-
-/// <summary>Decides what the cities order.</summary>
-public interface IOrdersDistributor
-{
-    /// <summary>The orders of a new game.</summary>
-    IOrdersDistribution BuildOrdersDistribution();
-
-    /// <summary>Replaces an order that a city has fulfilled, unless no city has room for one.</summary>
-    void DistributeNewOrder(SettlementId fulfillingCity, IOrdersDistribution orders);
-
-    /// <summary>Gives a newly unlocked city its orders.</summary>
-    void GenerateOrdersForCity(ICity city, IOrdersDistribution orders);
-}
+namespace Harbourline.Market.Generation;
 
 public sealed class OrdersDistributor(
     ICityProvider cityProvider,
@@ -46,7 +34,7 @@ public sealed class OrdersDistributor(
     {
         var orders = new OrdersDistribution();
         prioritizer.SetOrdersDistribution(orders);
-        Generation.DealRound(cityProvider.GetUnlockedCities(), ExpectedOrders, city => TryAddOrder(city, orders), log);
+        GenerationRules.DealRound(cityProvider.GetUnlockedCities(), ExpectedOrders, city => TryAddOrder(city, orders), log);
         log.Info($"Finished Building orders distribution: {orders.GetAmountOfDistributedOrders()} distributed");
         return orders;
     }
@@ -86,7 +74,7 @@ public sealed class OrdersDistributor(
     {
         return orders.GetOrdersForCity(fulfillingCity).Count == 0
             ? cityProvider.GetCity(fulfillingCity)
-            : Generation.DrawCity(cityProvider.GetUnlockedCities(), HasRoom, random);
+            : GenerationRules.DrawCity(cityProvider.GetUnlockedCities(), HasRoom, random);
 
         bool HasRoom(ICity city) => orders.GetOrdersForCity(city.GetId()).Count < _config.GetMaxOrdersPerCity();
     }

@@ -6,7 +6,7 @@ using Harbourline.World.Map.Terrain;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.World.Map;
+namespace Harbourline.World.Map.Staging;
 
 /// <summary>What the things of the network look like. Roads and lanes are in world space; vehicles look along +z.</summary>
 public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels)

@@ -4,10 +4,11 @@ using Harbourline.App.Persistence;
 using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Levels;
+using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.World.Settlements;
 
-namespace Harbourline.Market.Offers;
+namespace Harbourline.Market.Generation;
 
 /// <summary>Decides what the cities offer: in a new game, when one is unlocked, and when an offer has been bought out.</summary>
 public sealed class GoodsForSaleDistributor(
@@ -63,7 +64,7 @@ public sealed class GoodsForSaleDistributor(
     private void BuildNewGoodsDistribution()
     {
         log.Info($"Expecting to distribute {ExpectedOffers} goods");
-        Generation.DealRound(cityProvider.GetUnlockedCities(), ExpectedOffers, TryAddOffer, log);
+        GenerationRules.DealRound(cityProvider.GetUnlockedCities(), ExpectedOffers, TryAddOffer, log);
         log.Info($"Finished building goods distribution: {_goodsDistribution.GetAmountOfGoodsAlreadyDistributed()} distributed");
     }
 
@@ -97,7 +98,7 @@ public sealed class GoodsForSaleDistributor(
     }
 
     private ICity? PickCityToCreateGoods(List<ICity> cities) =>
-        Generation.DrawCity(cities, city => OfferCount(city) < _config.GetMaxGoodsForSalePerCity(), random);
+        GenerationRules.DrawCity(cities, city => OfferCount(city) < _config.GetMaxGoodsForSalePerCity(), random);
 
     private int OfferCount(ICity city) => _goodsDistribution.GetGoodsDistributedToCity(city).Count;
 

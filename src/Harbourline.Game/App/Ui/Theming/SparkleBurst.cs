@@ -1,6 +1,4 @@
-using Harbourline.App.Ui.Theming;
-
-namespace Harbourline.App.Ui.Widgets;
+namespace Harbourline.App.Ui.Theming;
 
 /// <summary>Throws a ring of sparkles out from the centre of its widget.</summary>
 public sealed class SparkleBurst(float radius) : Component

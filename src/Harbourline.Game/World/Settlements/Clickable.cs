@@ -1,7 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.Engine.Picking;
 
-namespace Harbourline.World.Selection;
+namespace Harbourline.World.Settlements;
 
 /// <summary>Tells a tap on a collider from a pan that happens to start and end on it.</summary>
 public sealed class Clickable(SphereCollider collider) : Component
