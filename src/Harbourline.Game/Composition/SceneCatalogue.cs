@@ -3,7 +3,7 @@ using Harbourline.Menus.Debugging;
 using Harbourline.Menus.FirstRun;
 using Harbourline.Menus.LevelUp;
 using Harbourline.Menus.Settings;
-using Harbourline.Minigame;
+using Harbourline.Minigame.Session;
 using Harbourline.Presentation.Cargo;
 using Harbourline.Presentation.Cities;
 using Harbourline.Presentation.Deliveries;

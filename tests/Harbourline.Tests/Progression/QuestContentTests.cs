@@ -5,7 +5,6 @@ using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Levels;
 using Harbourline.Progression.Quests;
-using Harbourline.Progression.Quests.Kinds;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Tests.Progression;

@@ -2,7 +2,6 @@ using Harbourline.Economy.Goods;
 using Harbourline.Economy.Wallet;
 using Harbourline.Minigame;
 using Harbourline.Progression.Quests;
-using Harbourline.Progression.Quests.Kinds;
 using static Harbourline.Economy.Goods.GoodsType;
 
 namespace Harbourline.Tests.Progression;

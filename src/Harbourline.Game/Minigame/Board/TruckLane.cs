@@ -1,5 +1,4 @@
 using Harbourline.Minigame.Effects;
-using Harbourline.Minigame.Scoring;
 
 namespace Harbourline.Minigame.Board;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Serialization;
 using Harbourline.App.Localisation;
-using Harbourline.Progression.Quests.Kinds;
 
 namespace Harbourline.Progression.Quests;
 

@@ -1,5 +1,4 @@
 using Harbourline.Economy.Wallet;
-using Harbourline.Progression.Quests.Kinds;
 
 namespace Harbourline.Progression.Quests;
 

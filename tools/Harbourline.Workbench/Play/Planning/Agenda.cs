@@ -1,7 +1,6 @@
 using Harbourline.App.Configuration;
 using Harbourline.Economy.Goods;
 using Harbourline.Progression.Quests;
-using Harbourline.Progression.Quests.Kinds;
 using Harbourline.Workbench.Headless;
 
 namespace Harbourline.Workbench.Play.Planning;

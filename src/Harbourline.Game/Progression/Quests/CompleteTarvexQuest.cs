@@ -1,6 +1,6 @@
 using Harbourline.Minigame;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class CompleteTarvexQuestData : QuestData
 {

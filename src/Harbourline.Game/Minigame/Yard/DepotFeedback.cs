@@ -1,8 +1,9 @@
 using Harbourline.App.Services.Audio;
 using Harbourline.App.Services.Haptics;
 using Harbourline.Minigame.Board;
+using Harbourline.Minigame.Effects;
 
-namespace Harbourline.Minigame.Effects;
+namespace Harbourline.Minigame.Yard;
 
 /// <summary>Gives the events of the board the sounds, vibrations and dust that its pieces do not make themselves.</summary>
 public sealed class DepotFeedback(InputManager input, BoxManager boxes, TruckManager trucks) : Component

@@ -2,10 +2,9 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Buffs;
 using Harbourline.Minigame.Scoring;
-using Harbourline.Minigame.Session;
 using Harbourline.Minigame.Yard;
 
-namespace Harbourline.Minigame;
+namespace Harbourline.Minigame.Session;
 
 /// <summary>The minigame's scene: the yard, the screens over it, and what ties them into a game.</summary>
 public static class TarvexLayout

@@ -1,4 +1,4 @@
-namespace Harbourline.Minigame.Scoring;
+namespace Harbourline.Minigame.Board;
 
 /// <summary>Each departure of an unbroken chain in one lane is worth one more than the last.</summary>
 public sealed class Score(int lanes)

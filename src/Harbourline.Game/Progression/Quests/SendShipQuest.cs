@@ -1,6 +1,6 @@
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class SendShipQuestData : QuestData
 {

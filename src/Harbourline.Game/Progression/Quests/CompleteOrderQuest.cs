@@ -2,7 +2,7 @@ using Harbourline.App.Localisation;
 using Harbourline.Economy.Goods;
 using Harbourline.Market.Orders;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class CompleteOrderQuestData : QuestData
 {

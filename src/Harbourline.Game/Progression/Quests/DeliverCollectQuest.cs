@@ -1,7 +1,7 @@
 using Harbourline.Economy.Goods;
 using Harbourline.Logistics.Deliveries;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class DeliverCollectQuestData : QuestData
 {

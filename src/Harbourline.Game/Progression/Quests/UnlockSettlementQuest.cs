@@ -1,6 +1,6 @@
 using Harbourline.World.Settlements;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class UnlockSettlementQuestData : QuestData
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Harbourline.Economy.Wallet;
 
-namespace Harbourline.Progression.Quests.Kinds;
+namespace Harbourline.Progression.Quests;
 
 public sealed class ModifyQXPointsQuestData : QuestData
 {
