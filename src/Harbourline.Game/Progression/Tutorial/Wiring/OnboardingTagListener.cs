@@ -2,7 +2,6 @@ using Harbourline.App.Ui.Tabs;
 using Harbourline.Economy.Goods;
 using Harbourline.Presentation.Cargo;
 using Harbourline.Presentation.Common;
-using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
