@@ -31,6 +31,17 @@ public sealed class Camera : Component
         return new(Node.Position, Vector3.Normalize(Vector3.Transform(direction, Node.Rotation)));
     }
 
+    /// <summary>The point of the ground under a point of the screen.</summary>
+    public Vector3 GroundAt(Vector2 point)
+    {
+        // A drag may leave the window, and far above it there is only sky.
+        if (ScreenPointToRay(Vector2.Clamp(point, Vector2.Zero, Stage.Screen.Size)).HitGround() is { } hit)
+            return hit;
+
+        Log.Error("No Ray Hit");
+        return Vector3.Zero;
+    }
+
     /// <summary>Where a point of the world is drawn, in pixels; null for a point behind the camera.</summary>
     public Vector2? WorldToScreen(Vector3 point)
     {

@@ -1,4 +1,5 @@
 using Harbourline.Economy.Levels;
+using Harbourline.Presentation.Common;
 
 namespace Harbourline.Menus.Hud;
 
@@ -6,8 +7,6 @@ namespace Harbourline.Menus.Hud;
 /// <param name="progressBar">Slides into view by its pivot: 1 is empty and 0 is full.</param>
 public sealed class ExperienceView(Label levelText, Widget progressBar, Widget stripes, Widget flashOverlay) : Component
 {
-    private const float FullFillAnimationDuration = 1;
-    private const float FlashAlpha = 0.7f;
     private const float StripeSpeed = 14;
 
     private IPlayerProgressionService _progression = null!;
@@ -65,16 +64,14 @@ public sealed class ExperienceView(Label levelText, Widget progressBar, Widget s
         _fillAnimation?.Kill();
         var target = _progression.GetCurrentLevelProgress();
         if (target > Progress)
-            PlayFillAnimation(target, FullFillAnimationDuration * (target - Progress));
+            PlayFillAnimation(target);
         else
             (Progress, flashOverlay.Alpha) = (target, 0);
     }
 
-    private void PlayFillAnimation(float target, float duration)
+    private void PlayFillAnimation(float target)
     {
-        (flashOverlay.Alpha, _fillEndsAt) = (FlashAlpha, Clock.Time + duration);
-        _fillAnimation = Play(new Sequence()
-            .Append(flashOverlay.FadeTo(0, 2 * duration))
-            .Join(Tweens.Number(Progress, target, duration, value => Progress = value)));
+        _fillEndsAt = Clock.Time + ExperienceFill.Duration(Progress, target);
+        _fillAnimation = Play(ExperienceFill.Animate(Progress, target, value => Progress = value, flashOverlay));
     }
 }

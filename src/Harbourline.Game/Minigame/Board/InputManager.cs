@@ -49,16 +49,7 @@ public sealed class InputManager(
     }
 
     /// <summary>The point of the floor under the pointer.</summary>
-    public Vector3 GetMousePos()
-    {
-        // A drag goes on outside the window, where the pointer could be aimed at the sky.
-        var pointer = Vector2.Clamp(Stage.Input.PointerPosition, Vector2.Zero, Stage.Screen.Size);
-        if (camera.ScreenPointToRay(pointer).HitGround() is { } point)
-            return point;
-
-        Log.Error("No Ray Hit");
-        return Vector3.Zero;
-    }
+    public Vector3 GetMousePos() => camera.GroundAt(Stage.Input.PointerPosition);
 
     protected override void Update()
     {

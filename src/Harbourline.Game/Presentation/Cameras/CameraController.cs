@@ -30,9 +30,7 @@ public sealed class CameraController(
     CustomInputModule inputModule,
     IUiManager uiManager,
     InputState input,
-    Screen screen,
-    Clock clock,
-    Log log) : ICameraController, ITickable
+    Clock clock) : ICameraController, ITickable
 {
     // How fast a turn of the wheel is played out: nearly all of it within a quarter of a second.
     private const float WheelRate = 14;
@@ -78,7 +76,7 @@ public sealed class CameraController(
             return;
         }
 
-        var underPointer = GroundAt(input.PointerPosition);
+        var underPointer = camera.GroundAt(input.PointerPosition);
         if (!_isPanning)
             (_dragWorldOrigin, _isPanning) = (underPointer, true);
 
@@ -108,8 +106,8 @@ public sealed class CameraController(
 
     private void UpdateZoom(int modifier, Vector2 screenPoint)
     {
-        var step = Vector3.Normalize(GroundAt(screenPoint) - rig.Target) * modifier * _config.ZoomingSpeed * clock.DeltaTime;
-        var wanted = rig.Target + step;
+        var direction = Vector3.Normalize(camera.GroundAt(screenPoint) - rig.Target);
+        var wanted = rig.Target + direction * modifier * _config.ZoomingSpeed * clock.DeltaTime;
         var height = ClampHeight(wanted.Y);
         if (height == wanted.Y || _config.MoveOnClampedZoom)
             MoveCameraToBounded(wanted with { Y = height });
@@ -127,8 +125,8 @@ public sealed class CameraController(
         var notches = _notchesLeft * (1 - MathF.Exp(-WheelRate * clock.DeltaTime));
         _notchesLeft -= notches;
 
-        var (ground, height) = (GroundAt(_wheelPoint), ClampHeight(rig.Target.Y / MathF.Pow(_config.WheelStep, notches)));
-        MoveCameraToBounded(Vector3.Lerp(ground, rig.Target, height / rig.Target.Y) with { Y = height });
+        var height = ClampHeight(rig.Target.Y / MathF.Pow(_config.WheelStep, notches));
+        MoveCameraToBounded(Vector3.Lerp(camera.GroundAt(_wheelPoint), rig.Target, height / rig.Target.Y) with { Y = height });
         AnnounceZoom();
     }
 
@@ -136,16 +134,6 @@ public sealed class CameraController(
 
     private void MoveCameraToBounded(Vector3 wanted) =>
         rig.Target = _config.CameraBounds.CalculateCameraBoundPosition(wanted, wanted.Y, _config.ZoomInMin, _config.ZoomInMax);
-
-    // A drag may leave the window, and far above it there is only sky.
-    private Vector3 GroundAt(Vector2 screenPoint)
-    {
-        if (camera.ScreenPointToRay(Vector2.Clamp(screenPoint, Vector2.Zero, screen.Size)).HitGround() is { } hit)
-            return hit;
-
-        log.Error("No Ray Hit");
-        return Vector3.Zero;
-    }
 
     private void AnnounceZoom() => ZoomLevelChanged?.Invoke(GetCurrentZoom());
 }

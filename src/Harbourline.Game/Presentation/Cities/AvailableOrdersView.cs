@@ -40,7 +40,7 @@ public sealed class AvailableOrderItemView(
     {
         var (delivered, required) = (_order!.amountDelivered, _order.order.requiredAmount);
         amount.Text = $"{delivered}/{required}";
-        progress.FillAmount = Math.Min(AbstractProgressBar.CalculatePercent(delivered, required), 1);
+        progress.FillAmount = AbstractProgressBar.CalculatePercent(delivered, required);
     }
 
     public sealed record Data(ActiveOrder activeOrder, Action onClick);

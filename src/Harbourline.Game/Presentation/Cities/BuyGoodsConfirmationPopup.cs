@@ -57,9 +57,9 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
 
         (_controller, _cityStorage, _goodToBuy) = (controller, cityStorage, offer);
         parts.Title.SetText(_localisation, _localisation.NameOf(offer.goods.goodsType));
-        parts.PricePerUnit.Text = FormatPrice(offer.pricePerUnit);
+        parts.PricePerUnit.ShowPrice(offer.pricePerUnit);
         parts.Good.Setup(offer.goods.goodsType);
-        parts.AmountChooser.Setup(_ => UpdateView(), offer.goods.amount, minAmount: 1, offer.goods.amount, null);
+        parts.AmountChooser.Setup(OnSliderValueChanged, offer.goods.amount, minAmount: 1, offer.goods.amount, null);
         UpdateView();
     }
 
@@ -85,7 +85,7 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         _cityStorage.StorageModified -= UpdateViewWhileOpen;
     }
 
-    private static string FormatPrice(int price) => $"<sprite=1>{price:N0}<sprite=0>";
+    private void OnSliderValueChanged(int amount) => UpdateView();
 
     private void OnCurrencyChanged(int oldAmount, int newAmount) => UpdateViewWhileOpen();
 
@@ -103,9 +103,8 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         parts.CantBuyText.Active = !canBuy;
         parts.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
         parts.StorageHint.Active = canAfford && !canBuy;
-        parts.TotalPrice.Color = canAfford ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
-        parts.TotalPrice.Text =
-            FormatPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
+        parts.TotalPrice.ShowAffordable(canAfford, _colorConfig);
+        parts.TotalPrice.ShowPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
     }
 
     private void OnBuyClicked()

@@ -98,7 +98,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         ShowOffers();
         ShowOrders();
         parts.Storage.Setup(_city, _city.GetStorage());
-        parts.CityName.SetText(_localisation, _localisation.Get(LocaKeyFormatter.FormatCityKey(_city.GetName())));
+        parts.CityName.SetText(_localisation, _localisation.NameOf(_city));
         parts.CityIcon.Sprite = _visualsConfig.GetVisualsForCity(_city.GetName()).cityIcon;
         parts.StorageButton.Clicked += OpenDeliverWindow;
         parts.Purchase.Hidden += () => parts.Panels.IsFrozen = false;

@@ -5,22 +5,28 @@ using Harbourline.Economy.Goods;
 namespace Harbourline.Presentation.Common;
 
 /// <summary>The tile of one goods kind, on the container that carries it.</summary>
-public sealed class GoodSimpleView(GoodSimpleView.GoodViewType viewType, Image background, Image containerIcon, Image goodIcon) : Component
+public sealed class GoodSimpleView(GoodSimpleView.GoodViewType viewType, Image background, Image containerIcon, Image goodIcon)
+    : Component
 {
     private IContainerService _containerService = null!;
-    private IConfigProvider _configProvider = null!;
+    private IContainersVisualsConfig _containerVisuals = null!;
+    private IGoodsVisualsConfig _goodsVisuals = null!;
 
     public enum GoodViewType { Normal, CityStorage, SellBuy, NormalButton }
 
     public GoodsType GoodsType { get; private set; } = GoodsExtensions.None;
 
-    public void Construct(IContainerService containerService, IConfigProvider configProvider) =>
-        (_containerService, _configProvider) = (containerService, configProvider);
+    public void Construct(IContainerService containerService, IConfigProvider configs)
+    {
+        _containerService = containerService;
+        _containerVisuals = configs.GetConfig<IContainersVisualsConfig>();
+        _goodsVisuals = configs.GetConfig<IGoodsVisualsConfig>();
+    }
 
     public void Setup(GoodsType goodsType)
     {
         GoodsType = goodsType;
-        var visuals = _configProvider.GetConfig<IContainersVisualsConfig>().GetContainerVisuals(_containerService.GetContainerForGood(goodsType));
+        var visuals = _containerVisuals.GetContainerVisuals(_containerService.GetContainerForGood(goodsType));
         background.Sprite = viewType switch
         {
             GoodViewType.CityStorage => visuals?.backgroundWithAmount_A,
@@ -29,6 +35,6 @@ public sealed class GoodSimpleView(GoodSimpleView.GoodViewType viewType, Image b
             _ => visuals?.normalBackground,
         };
         containerIcon.Sprite = visuals?.cornerIcon;
-        goodIcon.Sprite = _configProvider.GetConfig<IGoodsVisualsConfig>().GetVisualsForGood(goodsType).bigIcon;
+        goodIcon.Sprite = _goodsVisuals.GetVisualsForGood(goodsType).bigIcon;
     }
 }

@@ -50,6 +50,4 @@ public static class KitEconomy
             return kit.Group(parts.Background.Holding(parts.Good, parts.ContainerIcon, parts.Amount));
         }
     }
-
-    public static void ShowReward(this Label label, int coins) => label.Text = $"+{coins:N0}<sprite=0>";
 }

@@ -34,13 +34,13 @@ public sealed class CityGoodModelFactory(
 {
     public CityGoodModel Create(Order order)
     {
-        var city = cities.GetCity(order.orderingCityId).GetName();
+        var city = cities.GetCity(order.orderingCityId);
         return new(
             configs.GetConfig<IContainersVisualsConfig>().GetContainerVisuals(containers.GetContainerForGood(order.goods))!,
             configs.GetConfig<IGoodsVisualsConfig>().GetVisualsForGood(order.goods),
             order.orderingCityId,
-            configs.GetConfig<ICityVisualsConfig>().GetVisualsForCity(city).cityIconOrderBook,
-            localisation.Get(LocaKeyFormatter.FormatCityKey(city)),
+            configs.GetConfig<ICityVisualsConfig>().GetVisualsForCity(city.GetName()).cityIconOrderBook,
+            localisation.NameOf(city),
             localisation.NameOf(order.goods),
             new GoodsData(order.goods, order.requiredAmount),
             order.requiredAmount,

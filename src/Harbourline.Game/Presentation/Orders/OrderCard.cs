@@ -33,6 +33,6 @@ public sealed class OrderCard(OrderSummary summary, Label goodName, Label progre
         summary.Show(_localisation, model, model.containerVisuals.orderFrame, model.containerVisuals.cornerIconBig);
         goodName.SetText(_localisation, model.goodName);
         progressText.Text = $"{done} <color=#01A9D1><size={totalSize}>/{required}</size></color>";
-        progress.FillAmount = Math.Min(AbstractProgressBar.CalculatePercent(done, required), 1);
+        progress.FillAmount = AbstractProgressBar.CalculatePercent(done, required);
     }
 }

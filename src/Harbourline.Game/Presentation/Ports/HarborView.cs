@@ -18,7 +18,7 @@ public sealed class HarborView(StorageBarParts storageBar, Label portName, Image
     public void Setup(IPort port, IStorage? storage, IStorage? storageAvatar)
     {
         Setup(storage, storageAvatar);
-        portName.SetText(_localisation, _localisation.Get(LocaKeyFormatter.FormatPortHarborKey(port.GetName())));
+        portName.SetText(_localisation, _localisation.NameOf(port));
         portIcon.Sprite = _config.GetVisualsForPort(port.GetName()).portIconHarborView;
     }
 }

@@ -4,6 +4,7 @@ using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Wallet;
+using Harbourline.Presentation.Common;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Presentation.Unlocking;
@@ -34,7 +35,7 @@ public sealed class UnlockSettlementPopup(
         base.Setup(model);
         settlementName.SetText(_localisation, model.localisedSettlementName);
         settlementIcon.Sprite = model.settlementIcon;
-        unlockCost.Text = $"<sprite=1>{model.unlockCost:N0}<sprite=0>";
+        unlockCost.ShowPrice(model.unlockCost);
         Refresh();
         _playerInventory.OnCurrencyChanged += OnCurrencyChanged;
     }
@@ -58,6 +59,6 @@ public sealed class UnlockSettlementPopup(
         ConfirmButton.Interactable = canPay;
         _confirmText.SetText(_localisation, _localisation.Get(canPay ? "CONFIRM_BUTTON" : "NOT_ENOUGH_POINTS"));
         _confirmText.Color = canPay ? Color.White : _colorConfig.MoneyNotEnoughColor;
-        unlockCost.Color = canPay ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
+        unlockCost.ShowAffordable(canPay, _colorConfig);
     }
 }

@@ -55,7 +55,7 @@ public sealed class UnlockSettlementUseCase(
         if (settlementUnlocker.CanUnlockCity(city))
         {
             Open(SceneNames.UnlockCityPopup, close => new UnlockSettlementModel(
-                UnlockCity, close, city, data.unlockCost, localisation.Get(LocaKeyFormatter.FormatCityKey(name)),
+                UnlockCity, close, city, data.unlockCost, localisation.NameOf(city),
                 _cityVisuals.GetVisualsForCity(name).cityIconOrderBook));
         }
         else
@@ -75,7 +75,7 @@ public sealed class UnlockSettlementUseCase(
         if (settlementUnlocker.CanUnlockPort(port))
         {
             Open(SceneNames.UnlockPortPopup, close => new UnlockSettlementModel(
-                UnlockPort, close, port, data.unlockCost, localisation.Get(LocaKeyFormatter.FormatPortHarborKey(name)),
+                UnlockPort, close, port, data.unlockCost, localisation.NameOf(port),
                 _portVisuals.GetVisualsForPort(name).portIconHarborView));
         }
         else

@@ -4,6 +4,7 @@ using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Upgrades;
 using Harbourline.Economy.Wallet;
+using Harbourline.Presentation.Common;
 using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Upgrades;
@@ -92,7 +93,7 @@ public abstract class ShipUpgradeCardView(UpgradeType upgradeType, UpgradeCardPa
         var (buttons, cost) = (parts.Buttons, Upgrader.GetNextUpgrade(Ship, upgradeType).cost);
         var canPay = _playerInventory.GetCurrency(Currencies.Soft) >= cost;
         buttons.Price.Text = string.Format(UpgradeCostFormat, cost);
-        buttons.Price.Color = canPay ? _colorConfig.MoneyEnoughColor : _colorConfig.MoneyNotEnoughColor;
+        buttons.Price.ShowAffordable(canPay, _colorConfig);
         buttons.Buy.Interactable = buttons.Arrow.Active = canPay;
         buttons.Buy.Caption.SetText(Localisation, Localisation.Get(canPay ? "UPGRADE" : "NOT_ENOUGH_POINTS"));
     }

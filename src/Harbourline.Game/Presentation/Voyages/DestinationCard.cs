@@ -20,7 +20,7 @@ public sealed class DestinationCard(Port port, DestinationParts parts) : Compone
     {
         var freeBerths = ships.FreeBerthsAt(port);
         parts.Emblem.Sprite = configs.GetConfig<IPortVisualsConfig>().GetVisualsForPort(port.GetName()).portIcon;
-        parts.Name.SetText(localisation, localisation.Get(LocaKeyFormatter.FormatPortHarborKey(port.GetName())));
+        parts.Name.SetText(localisation, localisation.NameOf(port));
         parts.Button.Interactable = port.IsUnlocked();
         parts.Padlock.Active = !port.IsUnlocked();
         parts.Emblem.Alpha = parts.Name.Alpha = port.IsUnlocked() ? 1 : LockedAlpha;

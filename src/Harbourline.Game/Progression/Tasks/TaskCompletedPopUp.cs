@@ -6,6 +6,7 @@ using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Levels;
+using Harbourline.Presentation.Common;
 using Harbourline.Progression.Quests;
 
 namespace Harbourline.Progression.Tasks;
@@ -20,8 +21,6 @@ public sealed record ExperienceBarParts(Image PlayerImage, Label Level, Graphic 
 public sealed class TaskCompletedPopUp(TaskCompletedParts parts, ExperienceBarParts bar) : Component
 {
     private const float CompletionDelay = 0.5f;
-    private const float FullFillAnimationDuration = 1;
-    private const float FlashAlpha = 0.7f;
 
     private IQuestsService _tasksService = null!;
     private IUiManager _uiManager = null!;
@@ -76,12 +75,8 @@ public sealed class TaskCompletedPopUp(TaskCompletedParts parts, ExperienceBarPa
         if (reached == shown)
             return;
 
-        var duration = Math.Abs(reached - shown) * FullFillAnimationDuration;
-        bar.Flash.Alpha = FlashAlpha;
         _experienceBarAnimation?.Kill();
-        _experienceBarAnimation = Play(new Sequence()
-            .Append(bar.Flash.FadeTo(0, 2 * duration))
-            .Join(Tweens.Number(shown, reached, duration, ShowFill)));
+        _experienceBarAnimation = Play(ExperienceFill.Animate(shown, reached, ShowFill, bar.Flash));
     }
 
     private void ShowFill(float amount) => bar.Fill.FillAmount = bar.Flash.FillAmount = amount;
