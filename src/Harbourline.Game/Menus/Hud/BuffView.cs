@@ -18,8 +18,8 @@ public sealed class BuffView(Button buffButton, Widget buffDetailView, Dictionar
     public void Construct(IBuffService buffService, ILocalisationService localisation)
     {
         (_buffService, _localisation) = (buffService, localisation);
-        Listen<BuffStartedSignal>(_ => OnBuffsModified());
-        Listen<BuffExpiredSignal>(_ => OnBuffsModified());
+        Listen<BuffStartedSignal>(OnBuffStarted);
+        Listen<BuffExpiredSignal>(OnBuffExpired);
         localisation.LanguageUpdated += OnBuffsModified;
         buffButton.Clicked += FadeDetailInOut;
     }
@@ -42,6 +42,10 @@ public sealed class BuffView(Button buffButton, Widget buffDetailView, Dictionar
                 view.ShowSeconds((int)MathF.Round(buff.duration));
         }
     }
+
+    private void OnBuffStarted(BuffStartedSignal signal) => OnBuffsModified();
+
+    private void OnBuffExpired(BuffExpiredSignal signal) => OnBuffsModified();
 
     private void OnBuffsModified()
     {

@@ -19,13 +19,12 @@ public sealed class MenuView(
     UIActiveAnimation buffViewActiveAnimation) : Component
 {
     private IUiManager _uiManager = null!;
-    private SignalBus _signals = null!;
     private IMiniGameLoader _miniGameLoader = null!;
     private bool _menuIsOpen;
     private bool _settingsShouldBeOpen;
 
-    public void Construct(IUiManager uiManager, SignalBus signals, IMiniGameLoader miniGameLoader) =>
-        (_uiManager, _signals, _miniGameLoader) = (uiManager, signals, miniGameLoader);
+    public void Construct(IUiManager uiManager, IMiniGameLoader miniGameLoader) =>
+        (_uiManager, _miniGameLoader) = (uiManager, miniGameLoader);
 
     protected override void Start()
     {
@@ -86,7 +85,7 @@ public sealed class MenuView(
         buffViewActiveAnimation.Active = !_menuIsOpen;
         menu.Settings.Style = _settingsShouldBeOpen ? ButtonStyle.Primary : ButtonStyle.Secondary;
         settingsMenuActiveAnimation.Active = _settingsShouldBeOpen && _menuIsOpen;
-        _signals.Fire(new MenuViewUpdatedSignal(windowsAreOpen));
+        Stage.Signals.Fire(new MenuViewUpdatedSignal(windowsAreOpen));
         topBarActiveAnimation.Active = !_uiManager.IsWindowOpen(SceneNames.ScenesWithoutMainUI);
     }
 }

@@ -67,7 +67,11 @@ public sealed class LevelUpPopUp(LevelUpParts parts, Func<Widget> unlockTemplate
         ShowLevel(parts.NewLevelBig, $"<size=90>{_newLevel}</size>");
         ShowLevel(parts.NewLevel, _newLevel);
         ShowLevel(parts.OldLevel, _newLevel - 1);
+        ShowUnlocks();
+    }
 
+    private void ShowUnlocks()
+    {
         parts.Unlocks.DestroyChildren();
         foreach (var unlock in _unlocks)
             parts.Unlocks.Add(unlockTemplate()).Get<UnlockView>()!.Setup(unlock, _localisation);

@@ -6,9 +6,6 @@ namespace Harbourline.Minigame.Board;
 /// <param name="anchors">The places of the boxes, front first.</param>
 public sealed class BoxLane(IReadOnlyList<Node> anchors, Func<Box> boxTemplate, Belt belt) : Component
 {
-    private const float BoxMoveSpeed = 0.35f;
-    private const float BoxDistance = 8.5f;
-
     /// <summary>Whether it may refill.</summary>
     public bool running = true;
 
@@ -16,6 +13,12 @@ public sealed class BoxLane(IReadOnlyList<Node> anchors, Func<Box> boxTemplate, 
     private BoxManager _boxManager = null!;
     private Particles _particles = null!;
     private bool _inStockup;
+
+    /// <summary>Seconds in which a box moves up by one place.</summary>
+    public float BoxMoveSpeed { get; init; } = 0.5f;
+
+    /// <summary>How far behind the last place a new box appears.</summary>
+    public float BoxDistance { get; init; } = 8.5f;
 
     public IReadOnlyList<Node> BoxAnchors => anchors;
 

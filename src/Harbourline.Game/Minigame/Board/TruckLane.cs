@@ -6,16 +6,13 @@ namespace Harbourline.Minigame.Board;
 /// <param name="allAnchors">The places of the longest row, front first.</param>
 public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckTemplate) : Component
 {
-    // A shorter row has further to go before a truck is out of sight, and takes longer. Both are per two columns left out.
-    private const float TruckDistanceProgressMul = 10.5f;
-    private const float TruckMoveSpeedProgressMul = 0.4f;
     private const int TrucksBeforeBalancing = 6;
 
     public Score? score;
 
     private readonly List<Truck> _trucks = [];
-    private float _truckMoveSpeed = 0.8f;
-    private float _truckDistance = 44;
+    private float _truckMoveSpeed;
+    private float _truckDistance;
     private TruckManager _truckManager = null!;
     private Particles _particles = null!;
     private Node[] _truckAnchors = [];
@@ -23,6 +20,16 @@ public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckT
     private int _laneIndex;
 
     public event Action? TruckDeparted;
+
+    /// <summary>Seconds that a departure from the longest row takes.</summary>
+    public float TruckMoveSpeed { get; init; } = 0.5f;
+
+    /// <summary>How far a truck of the longest row drives until it is out of sight.</summary>
+    public float TruckDistance { get; init; } = 15;
+
+    // A shorter row has further to go, and takes longer. Both are added for every two columns left out.
+    public float TruckMoveSpeedProgressMul { get; init; } = 1;
+    public float TruckDistanceProgressMul { get; init; } = 10;
 
     /// <summary>Front first, beginning with the one that is leaving.</summary>
     public IReadOnlyList<Truck> Trucks => _trucks;
@@ -44,8 +51,8 @@ public sealed class TruckLane(IReadOnlyList<Node> allAnchors, Func<Truck> truckT
             anchor.Position -= Vector3.UnitX * middle;
 
         var leftOut = (allAnchors.Count - columns) * 0.5f;
-        _truckMoveSpeed += leftOut * TruckMoveSpeedProgressMul;
-        _truckDistance += leftOut * TruckDistanceProgressMul;
+        _truckMoveSpeed = TruckMoveSpeed + leftOut * TruckMoveSpeedProgressMul;
+        _truckDistance = TruckDistance + leftOut * TruckDistanceProgressMul;
     }
 
     public Truck AddTruck(Node parent)

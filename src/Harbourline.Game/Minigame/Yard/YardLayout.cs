@@ -51,7 +51,10 @@ internal static class YardLayout
         var slats = new Node().With(new MeshRenderer(content.Get("depot-slats", _ => WarehouseModels.Slats())));
         var looks = Looks(content, "crate", color => PieceModels.Crate(color, 1 / Box.MeshScale));
         return new Node("BoxLane") { LocalPosition = new(x, 0, 0) }.Holding([.. anchors, slats])
-            .AddComponent(new BoxLane(anchors, () => NewBox(looks), new Belt(slats, BoxStep, SlatSpacing)));
+            .AddComponent(new BoxLane(anchors, () => NewBox(looks), new Belt(slats, BoxStep, SlatSpacing))
+            {
+                BoxMoveSpeed = 0.35f,
+            });
     }
 
     private static TruckLane TruckLaneAt(float z, ContentStore content)
@@ -60,7 +63,13 @@ internal static class YardLayout
         var looks = Looks(content, "truck", PieceModels.Truck);
         var bay = content.Get("depot-drop-bay", _ => PieceModels.DropBay());
         return new Node("TruckLane") { LocalPosition = new(0, 0, z) }.Holding(anchors)
-            .AddComponent(new TruckLane(anchors, () => NewTruck(looks, bay)));
+            .AddComponent(new TruckLane(anchors, () => NewTruck(looks, bay))
+            {
+                TruckMoveSpeed = 0.8f,
+                TruckDistance = 44,
+                TruckMoveSpeedProgressMul = 0.4f,
+                TruckDistanceProgressMul = TruckStep,
+            });
     }
 
     private static Box NewBox(Mesh[] looks) => new Node("Box")

@@ -39,6 +39,7 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
     private ShipInfo? _selectedShip;
     private CargoPlanner? _planner;
     private ActiveGoodsTransfer? _ongoingTransfer;
+    private GoodsType _chosenGoods;
     private bool _isMirroring;
 
     public void Construct(
@@ -144,22 +145,38 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
 
         var (hold, carried) = (_shipStorageRegistry.GetShipStorage(ship), _shipService.GetUnlockedContainersForShip(ship));
         shipSide.Grid.ShowContainerTypes(carried);
-        shipSide.Grid.Show(hold, ContainerTypeExtensions.All(), type => Choose(type, toPort: true));
-        portSide.Grid.Show(_portStorageOriginal!, carried, type => Choose(type, toPort: false));
+        shipSide.Grid.Show(hold, ContainerTypeExtensions.All(), OnShipGoodClicked);
+        portSide.Grid.Show(_portStorageOriginal!, carried, OnPortGoodClicked);
     }
 
-    private void Choose(GoodsType type, bool toPort)
-    {
-        var planner = _planner!;
-        var (grid, popup) = toPort ? shipSide : portSide;
-        grid.Select(type);
-        popup.Setup(new TransferGoodsData(OnConfirm, _ => grid.Select(null), type, planner.GetMaxAmount(type, toPort)));
+    private void OnShipGoodClicked(GoodsType type) =>
+        Choose(shipSide, new(OnConfirmTransferToPort, OnCancelTransfer, type, _planner!.GetMaxAmount(type, toPort: true)));
 
-        void OnConfirm(int amount)
-        {
-            planner.Transfer(new GoodsData(type, amount), toPort);
-            grid.Select(null);
-        }
+    private void OnPortGoodClicked(GoodsType type) =>
+        Choose(portSide, new(OnConfirmTransferToShip, OnCancelTransfer, type, _planner!.GetMaxAmount(type, toPort: false)));
+
+    private void Choose(CargoSide side, TransferGoodsData choice)
+    {
+        side.Grid.Select(_chosenGoods = choice.good);
+        side.Popup.Setup(choice);
+    }
+
+    private void OnConfirmTransferToPort(int amount) => Plan(amount, toPort: true);
+
+    private void OnConfirmTransferToShip(int amount) => Plan(amount, toPort: false);
+
+    private void OnCancelTransfer(GoodsType type) => Unselect();
+
+    private void Plan(int amount, bool toPort)
+    {
+        _planner!.Transfer(new GoodsData(_chosenGoods, amount), toPort);
+        Unselect();
+    }
+
+    private void Unselect()
+    {
+        shipSide.Grid.Select(null);
+        portSide.Grid.Select(null);
     }
 
     private void OnPortStorageModified()

@@ -100,7 +100,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         parts.Storage.Setup(_city, _city.GetStorage());
         parts.CityName.SetText(_localisation, _localisation.NameOf(_city));
         parts.CityIcon.Sprite = _visualsConfig.GetVisualsForCity(_city.GetName()).cityIcon;
-        parts.StorageButton.Clicked += OpenDeliverWindow;
+        parts.StorageButton.Clicked += OnStorageClicked;
         parts.Purchase.Hidden += () => parts.Panels.IsFrozen = false;
         Listen<OrderFulfilledSignal>(_ => ShowOrders());
     }
@@ -137,6 +137,8 @@ public sealed class SelectedCityController(CityParts parts) : Component
         Log.Info($"Clicked on active order: {index}");
         OpenDeliverWindow();
     }
+
+    private void OnStorageClicked() => OpenDeliverWindow();
 
     private void OpenDeliverWindow()
     {

@@ -13,25 +13,33 @@ public sealed class OrderBookTabs(TabsView tabsView, Widget ordersView, Widget t
 
     public void Construct(ILocalisationService localisation)
     {
-        _tabsData = [Tab(TasksTab, "TASKS", "icons/tasks"), Tab(OrdersTab, "ORDERS", "icons/orders")];
+        _tabsData =
+        [
+            Tab(TasksTab, "TASKS", "icons/tasks", OnTasksSelected),
+            Tab(OrdersTab, "ORDERS", "icons/orders", OnOrdersSelected),
+        ];
 
-        TabData Tab(int index, string key, Sprite icon) => new()
+        TabData Tab(int index, string key, Sprite icon, Action<int> onSelected) => new()
         {
             tabIndex = index,
             text = localisation.Get(key),
             icon = icon,
             isLastIndex = index == OrdersTab,
-            onSelected = Select,
+            onSelected = onSelected,
         };
     }
 
     protected override void Start()
     {
         tabsView.Setup(_tabsData);
-        Select(OrdersTab);
+        OnOrdersSelected(OrdersTab);
     }
 
-    private void Select(int index)
+    private void OnOrdersSelected(int index) => Select(index, shown: ordersView, hidden: tasksView);
+
+    private void OnTasksSelected(int index) => Select(index, shown: tasksView, hidden: ordersView);
+
+    private void Select(int index, Widget shown, Widget hidden)
     {
         foreach (var tab in _tabsData)
         {
@@ -39,6 +47,6 @@ public sealed class OrderBookTabs(TabsView tabsView, Widget ordersView, Widget t
             tabsView.Items[tab.tabIndex].Setup(tab);
         }
 
-        (ordersView.Active, tasksView.Active) = (index == OrdersTab, index == TasksTab);
+        (shown.Active, hidden.Active) = (true, false);
     }
 }

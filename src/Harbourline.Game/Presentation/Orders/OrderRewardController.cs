@@ -41,12 +41,14 @@ public sealed class OrderRewardController(OrderRewardView orderView, Button clai
         }
 
         claimRewardButton.Clicked += OnClaimRewardClicked;
-        var reward = _rewardService.CalculateReward(_unpaidOrder);
-        orderView.Setup(_models.Create(_unpaidOrder) with { softCurrencyReward = reward.amount });
+        HandleCurrentOrder(_unpaidOrder);
         _audio.PlayAudio(AudioClipTriggerType.ORDER_FULFILLED);
     }
 
     protected override void OnDestroy() => ClaimReward();
+
+    private void HandleCurrentOrder(Order order) =>
+        orderView.Setup(_models.Create(order) with { softCurrencyReward = _rewardService.CalculateReward(order).amount });
 
     private void OnClaimRewardClicked()
     {

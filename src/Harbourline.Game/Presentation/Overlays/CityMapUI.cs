@@ -36,8 +36,8 @@ public sealed class CityMapUI(
 
     public void HideAllDispositions()
     {
-        deliverBar.Hide();
-        collectBar.Hide();
+        HideDeliverDisposition();
+        HideCollectDisposition();
     }
 
     protected override void OnCreate()
@@ -73,6 +73,10 @@ public sealed class CityMapUI(
             storage.Icons[0].Sprite = IconOf(stored[0].goodsType);
         storage.Root.Active = stored.Count > 0 || (collectBar.IsFilling && storage.Icons[0].Sprite is not null);
     }
+
+    private void HideDeliverDisposition() => deliverBar.Hide();
+
+    private void HideCollectDisposition() => collectBar.Hide();
 
     private Sprite IconOf(GoodsType kind) => _goodsVisuals.GetVisualsForGood(kind).smallIcon;
 

@@ -110,7 +110,7 @@ public sealed class SelectedPortController(
         harbour.Backdrop.Sprite = _portVisuals.GetVisualsForPort(port.GetName()).harbour;
         SetupBerths();
         portPanel.Harbor.Setup(port, port.GetStorage(), null);
-        fleet.Cards.Setup(_dockedShips, SelectAndShowShip, OnCardUnselected);
+        fleet.Cards.Setup(_dockedShips, OnCardSelected, OnCardUnselected);
         SelectAndShowShip(_dockedShips.FirstOrDefault());
         _audio.PlayAudio(AudioClipTriggerType.PORT_THEME);
 
@@ -134,9 +134,11 @@ public sealed class SelectedPortController(
     private void SetupBerths()
     {
         foreach (var berth in harbour.Berths)
-            berth.Setup(_port, SelectAndShowShip, OnCardUnselected);
+            berth.Setup(_port, OnCardSelected, OnCardUnselected);
         _dockedShips = _shipService.GetShipsDockedAtPort(_port.GetId());
     }
+
+    private void OnCardSelected(ShipInfo ship) => SelectAndShowShip(ship);
 
     private void OnCardUnselected(ShipInfo ship)
     {

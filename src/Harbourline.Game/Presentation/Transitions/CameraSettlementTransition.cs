@@ -28,7 +28,6 @@ public sealed class CameraSettlementTransition(
     private readonly ISettlementDetailTransitionConfig _config = configs.GetConfig<ISettlementDetailTransitionConfig>();
     private Flow _lastTransition = Flow.Completed;
     private bool _inZoom;
-    private bool _isCloseUp;
 
     public event Action? OnTransitionOutOfSettlementDetail;
 
@@ -50,7 +49,7 @@ public sealed class CameraSettlementTransition(
             return;
 
         cameraController.InZoomPoi();
-        _inZoom = _isCloseUp || rig.IsBlending;
+        _inZoom = rig.IsCloseUp || rig.IsBlending;
     }
 
     public void Dispose()
@@ -98,7 +97,7 @@ public sealed class CameraSettlementTransition(
 
     private async Flow EnterPort(Port port)
     {
-        ZoomIn(port, _config.PortOffsetAngle, _config.PortOffsetDistance);
+        ZoomInOnPort(port);
         await scenes.LoadSceneTask(SceneNames.SettlementTransitionUi);
         await clock.Delay(_config.ZoomInFadeDelay + _config.ZoomInFadeDuration);
         await uiManager.ShowWindow(SceneNames.PortSelectedUi);
@@ -120,7 +119,7 @@ public sealed class CameraSettlementTransition(
 
     private Flow EnterCity(City city)
     {
-        ZoomIn(city, _config.CityOffsetAngle, _config.CityOffsetDistance);
+        ZoomInOnCity(city);
         return uiManager.ShowWindow(SceneNames.CitySelectedUI);
     }
 
@@ -131,15 +130,15 @@ public sealed class CameraSettlementTransition(
         await scenes.UnloadSceneTask(SceneNames.CitySelectedUI);
     }
 
+    private void ZoomInOnPort(Port port) => ZoomIn(port, _config.PortOffsetAngle, _config.PortOffsetDistance);
+
+    private void ZoomInOnCity(City city) => ZoomIn(city, _config.CityOffsetAngle, _config.CityOffsetDistance);
+
     private void ZoomIn(Settlement settlement, Vector3 aimOffset, float distance)
     {
-        (_inZoom, _isCloseUp) = (true, true);
+        _inZoom = true;
         rig.ShowCloseUp(settlement.Node.Position, aimOffset, distance, _config.ZoomInDuration);
     }
 
-    private void CameraZoomOut()
-    {
-        _isCloseUp = false;
-        rig.ShowMap(_config.ZoomOutDuration);
-    }
+    private void CameraZoomOut() => rig.ShowMap(_config.ZoomOutDuration);
 }

@@ -30,22 +30,28 @@ public sealed class DialogueActionShowTextRunner(Label text, Button continueButt
     {
         var line = string.IsNullOrEmpty(action.LocaKey) ? action.Text : _localisation.Get(action.LocaKey);
         text.SetText(_localisation, line);
-        yield return Wait.For(DisplayText(action.OverrideTextSpeed ? action.OverriddenTextSpeed : _defaultTextSpeed));
+        yield return Wait.For(WaitForDisplayText(action.OverrideTextSpeed ? action.OverriddenTextSpeed : _defaultTextSpeed));
         yield return Wait.Seconds(PauseAfterTyping);
         yield return Wait.For(WaitForContinue());
+    }
+
+    private IEnumerable<Wait> WaitForDisplayText(float speed)
+    {
+        (_wasTapped, skipTextButton.Active) = (false, true);
+        foreach (var wait in DisplayText(speed).TakeWhile(_ => !_wasTapped))
+            yield return wait;
+
+        (text.VisibleCharacters, skipTextButton.Active) = (int.MaxValue, false);
     }
 
     // Counted from the clock and not by a wait for each character, so that the frame rate does not set the pace.
     private IEnumerable<Wait> DisplayText(float speed)
     {
-        (_wasTapped, skipTextButton.Active) = (false, true);
-        for (var typed = 0f; speed > 0 && typed < text.Characters.Count && !_wasTapped; typed += Clock.DeltaTime * speed)
+        for (var typed = 0f; speed > 0 && typed < text.Characters.Count; typed += Clock.DeltaTime * speed)
         {
             text.VisibleCharacters = (int)typed + 1;
             yield return Wait.NextFrame;
         }
-
-        (text.VisibleCharacters, skipTextButton.Active) = (int.MaxValue, false);
     }
 
     private IEnumerable<Wait> WaitForContinue()

@@ -15,6 +15,8 @@ public sealed class CompleteOrderQuestData : QuestData
 public sealed class CompleteOrderQuest(CompleteOrderQuestData data, SignalBus signals, Log log)
     : Quest<OrderFulfilledSignal>(data, signals), IGoodSpecificQuest
 {
+    protected override Action<OrderFulfilledSignal> Handler => OnOrderFulfilled;
+
     public bool IsAboutGood(GoodsType goods) => data.AcceptedGoods.IsForSpecificGood(goods);
 
     public override string GetLocalisedDescription(ILocalisationService localisation)
@@ -24,7 +26,7 @@ public sealed class CompleteOrderQuest(CompleteOrderQuestData data, SignalBus si
         return description;
     }
 
-    protected override void Count(OrderFulfilledSignal signal)
+    private void OnOrderFulfilled(OrderFulfilledSignal signal)
     {
         if (data.AcceptedGoods.Contains(signal.fulfilledOrder.goods))
             Progress(1);

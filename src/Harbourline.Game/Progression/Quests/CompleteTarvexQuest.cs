@@ -11,7 +11,9 @@ public sealed class CompleteTarvexQuestData : QuestData
 public sealed class CompleteTarvexQuest(CompleteTarvexQuestData data, SignalBus signals)
     : Quest<TarvexCompletedSignal>(data, signals)
 {
-    protected override void Count(TarvexCompletedSignal signal)
+    protected override Action<TarvexCompletedSignal> Handler => OnTarvexCompleted;
+
+    private void OnTarvexCompleted(TarvexCompletedSignal signal)
     {
         if (signal.success)
             Progress(1);

@@ -21,9 +21,11 @@ public sealed class DeliverCollectQuestData : QuestData
 public sealed class DeliverCollectQuest(DeliverCollectQuestData data, SignalBus signals)
     : Quest<DeliverCollectCompletedSignal>(data, signals), IGoodSpecificQuest
 {
+    protected override Action<DeliverCollectCompletedSignal> Handler => OnDeliverCollectCompleted;
+
     public bool IsAboutGood(GoodsType goods) => data.AcceptedGoods.IsForSpecificGood(goods);
 
-    protected override void Count(DeliverCollectCompletedSignal signal)
+    private void OnDeliverCollectCompleted(DeliverCollectCompletedSignal signal)
     {
         var job = signal.disposition.disposition;
         Progress((data.UseCollect ? Carried(job.toCollect) : 0) + (data.UseDeliver ? Carried(job.toDeliver) : 0));

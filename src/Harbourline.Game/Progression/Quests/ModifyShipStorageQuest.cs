@@ -21,7 +21,9 @@ public sealed class ModifyShipStorageQuestData : QuestData
 public sealed class ModifyShipStorageQuest(ModifyShipStorageQuestData data, SignalBus signals)
     : Quest<GoodsTransferCompletedSignal>(data, signals)
 {
-    protected override void Count(GoodsTransferCompletedSignal signal)
+    protected override Action<GoodsTransferCompletedSignal> Handler => OnGoodsTransferCompleted;
+
+    private void OnGoodsTransferCompleted(GoodsTransferCompletedSignal signal)
     {
         var loaded = data.UseLoadingShip ? Moved(signal.goodsTransfer.GetGoodsTransferredToShip()) : 0;
         var unloaded = data.UseUnloadingShip ? Moved(signal.goodsTransfer.GetGoodsTransferredToPort()) : 0;

@@ -72,11 +72,11 @@ public abstract class Quest(QuestData data)
 /// <summary>A quest that follows one signal.</summary>
 public abstract class Quest<TSignal>(QuestData data, SignalBus signals) : Quest(data)
 {
-    protected abstract void Count(TSignal signal);
+    protected abstract Action<TSignal> Handler { get; }
 
-    protected sealed override void Enable() => signals.Subscribe<TSignal>(Count);
+    protected sealed override void Enable() => signals.Subscribe(Handler);
 
-    protected sealed override void Disable() => signals.Unsubscribe<TSignal>(Count);
+    protected sealed override void Disable() => signals.Unsubscribe(Handler);
 }
 
 /// <summary>A quest that may name goods, which the market then offers and orders more readily.</summary>

@@ -31,7 +31,7 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
     private readonly List<Quest> _allQuests;
     private readonly List<List<Quest>> _allQuestChains;
     private readonly List<Quest> _activeQuests = [];
-    private readonly HashSet<int> _completedQuests;
+    private readonly HashSet<int> _completedQuests = [];
     private readonly Queue<Quest> _questsReadyForCompletion = [];
 
     public QuestsService(
@@ -44,10 +44,7 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
         _allQuestChains = [.. config.QuestChains.Select(chain => chain.Quests.Select(factory.CreateQuestFromFactory).ToList())];
 
         var saved = dataSaver.Load<SerializableQuestData?>(QuestsSaveKey, null);
-        _completedQuests = [.. saved?.completedQuests ?? []];
-        foreach (var quest in _allQuests.Concat(_allQuestChains.SelectMany(chain => chain)))
-            quest.IsCompleted = _completedQuests.Contains(quest.Id);
-
+        LoadQuestCompletedData(saved);
         UpdateActiveQuests();
         LoadQuestProgressData(saved);
         progression.OnLevelChanged += OnPlayerLevelChanged;
@@ -92,6 +89,13 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
         }
 
         Save();
+    }
+
+    private void LoadQuestCompletedData(SerializableQuestData? saved)
+    {
+        _completedQuests.UnionWith(saved?.completedQuests ?? []);
+        foreach (var quest in _allQuests.Concat(_allQuestChains.SelectMany(chain => chain)))
+            quest.IsCompleted = _completedQuests.Contains(quest.Id);
     }
 
     private void LoadQuestProgressData(SerializableQuestData? saved)

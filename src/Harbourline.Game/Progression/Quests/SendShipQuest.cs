@@ -10,5 +10,7 @@ public sealed class SendShipQuestData : QuestData
 /// <summary>Counts voyages, when the ship docks.</summary>
 public sealed class SendShipQuest(SendShipQuestData data, SignalBus signals) : Quest<ShipDockedSignal>(data, signals)
 {
-    protected override void Count(ShipDockedSignal signal) => Progress(1);
+    protected override Action<ShipDockedSignal> Handler => OnShipDocked;
+
+    private void OnShipDocked(ShipDockedSignal signal) => Progress(1);
 }
