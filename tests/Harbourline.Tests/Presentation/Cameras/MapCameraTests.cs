@@ -28,9 +28,9 @@ public sealed class MapCameraTests : IDisposable
     {
         foreach (var (from, to) in ((Vector2, Vector2)[])[(OpenSea, new(400, 420)), (new(900, 300), new(1000, 250))])
         {
-            var held = GroundAt(from);
+            var held = Camera.GroundAt(from);
             _game.Drag(from, to).Step();
-            AssertNear(held, GroundAt(to));
+            AssertNear(held, Camera.GroundAt(to));
         }
     }
 
@@ -46,24 +46,35 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_map_stays_where_it_was_while_a_city_is_open()
+    {
+        var before = _game.OpenCity("Riyadh").FinishTransition().Resolve<ICameraController>().CurrentTargetPosition;
+        _game.Stage.Scenes.Find(SceneNames.CitySelectedUI)!.Root.Active = false;
+
+        _game.Step().Drag(OpenSea, new(400, 420)).Send(InputEvent.Wheel(OpenSea, 2)).Run(1);
+
+        Assert.Equal(before, Controller.CurrentTargetPosition);
+    }
+
+    [Fact]
     public void The_wheel_glides_toward_the_pointer_and_stops_at_the_limit()
     {
-        var (held, levels) = (GroundAt(OpenSea), new List<float> { Controller.GetCurrentZoom() });
+        var (held, levels) = (Camera.GroundAt(OpenSea), new List<float> { Controller.GetCurrentZoom() });
         Controller.ZoomLevelChanged += levels.Add;
 
         _game.Send(InputEvent.Wheel(OpenSea, 2)).Run(1);
         Assert.True(levels.Count > 5 && levels.Zip(levels.Skip(1)).All(step => step.Second < step.First));
-        AssertNear(held, GroundAt(OpenSea));
+        AssertNear(held, Camera.GroundAt(OpenSea));
 
         _game.Send(InputEvent.Wheel(OpenSea, 30)).Run(1);
         Assert.Equal(0, levels[^1]);
-        AssertNear(held, GroundAt(OpenSea));
+        AssertNear(held, Camera.GroundAt(OpenSea));
     }
 
     [Fact]
     public void A_pinch_zooms_toward_its_middle_and_the_last_finger_pans_on_without_a_jump()
     {
-        var (held, start) = (GroundAt(OpenSea), Controller.CurrentTargetPosition);
+        var (held, start) = (Camera.GroundAt(OpenSea), Controller.CurrentTargetPosition);
         Fingers(InputEvent.Press, 40);
         Fingers(InputEvent.Move, 50);
         Assert.Equal(start, Controller.CurrentTargetPosition);
@@ -72,7 +83,7 @@ public sealed class MapCameraTests : IDisposable
             Fingers(InputEvent.Move, spread);
         var (closest, announcements) = (Controller.CurrentTargetPosition, 0);
         Assert.InRange(closest.Y, Config.ZoomInMin, Config.ZoomInMin + 3);
-        AssertNear(held, GroundAt(OpenSea));
+        AssertNear(held, Camera.GroundAt(OpenSea));
 
         Controller.ZoomLevelChanged += _ => announcements++;
         Fingers(InputEvent.Move, 200);
@@ -82,9 +93,9 @@ public sealed class MapCameraTests : IDisposable
         _game.Send(InputEvent.Release(OpenSea - new Vector2(200, 0), finger: 1)).Step(2);
         Assert.Equal(closest, Controller.CurrentTargetPosition);
 
-        held = GroundAt(second);
+        held = Camera.GroundAt(second);
         _game.Send(InputEvent.Move(OpenSea, finger: 2));
-        AssertNear(held, GroundAt(OpenSea));
+        AssertNear(held, Camera.GroundAt(OpenSea));
     }
 
     [Theory]
@@ -100,7 +111,7 @@ public sealed class MapCameraTests : IDisposable
             foreach (var corner in corners)
             {
                 LookFromBounds(new Vector3(corner.X - 1, 0, corner.Y - 1) * 1000, zoom);
-                Assert.All(corners.Select(GroundAt), seen => Assert.True(Coast.World.Contains(new Vector2(seen.X, seen.Z))));
+                Assert.All(corners.Select(Camera.GroundAt), seen => Assert.True(Coast.World.Contains(new Vector2(seen.X, seen.Z))));
             }
 
             Assert.All(_game.Network.Settlements, settlement =>
@@ -152,8 +163,6 @@ public sealed class MapCameraTests : IDisposable
         _game.LookAt(sign.Position, Config.ZoomInMax);
         Assert.Equal(6, sign.LocalScale.X);
     }
-
-    private Vector3 GroundAt(Vector2 point) => Camera.ScreenPointToRay(point).HitGround()!.Value;
 
     private Vector3 PlaceOf(string name) =>
         _game.Network.Settlements.Single(settlement => settlement.GetName() == name).Node.Position;

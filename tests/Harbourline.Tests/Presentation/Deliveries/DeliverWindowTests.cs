@@ -3,6 +3,7 @@ using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Goods;
 using Harbourline.Engine.Input;
 using Harbourline.Logistics.Deliveries;
+using Harbourline.Market.Orders;
 using Harbourline.World.Selection;
 
 namespace Harbourline.Tests.Presentation.Deliveries;
@@ -72,6 +73,18 @@ public class DeliverWindowTests
         game.Choose(5).Stock("Muscat", GoodsType.Fish, 1).Tap("Confirm");
 
         Assert.Equal(5, game.OrdersOf("Salalah")[0].amountSent);
+    }
+
+    [Fact]
+    public void Each_line_of_a_city_with_two_orders_sends_for_its_own()
+    {
+        using var game = HeadlessGame.OnMap().Stock("Muscat", GoodsType.Spices, 30);
+        var orders = game.Resolve<IOrderService>().GetAllActiveOrders()[game.City("Salalah").GetId().id];
+        orders.Add(new(orders[0].order with { goods = GoodsType.Spices, requiredAmount = 35 }));
+
+        Open(game, "Salalah").Tap("Lines/2").Tap("Confirm").FinishWork();
+
+        Assert.Equal([0, 30], orders.Select(order => order.amountSent));
     }
 
     [Fact]
