@@ -30,4 +30,11 @@ public sealed class Log
             Error(exception);
         }
     }
+
+    /// <summary>Raises an event so that a listener which fails stops neither the other listeners nor the caller.</summary>
+    public void GuardEach<T>(T news, Action<T>? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(news, listener);
+    }
 }

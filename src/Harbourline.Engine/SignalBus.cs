@@ -5,8 +5,6 @@ public sealed class SignalBus(Log log)
 {
     private readonly Dictionary<Type, object> _channels = [];
 
-    public IReadOnlyCollection<Type> Declared => _channels.Keys;
-
     public void Declare<T>() => _channels.Add(typeof(T), new Channel<T>());
 
     public void Subscribe<T>(Action<T> handler) => ChannelOf<T>().Add(handler);

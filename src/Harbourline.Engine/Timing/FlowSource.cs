@@ -8,6 +8,4 @@ public sealed class FlowSource
     public bool TryComplete() => Flow.TryEnd(null);
 
     public bool TryCancel() => Flow.TryEnd(new OperationCanceledException());
-
-    public bool TryFail(Exception failure) => Flow.TryEnd(failure);
 }

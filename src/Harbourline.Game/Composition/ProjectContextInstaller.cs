@@ -25,6 +25,7 @@ internal static class ProjectContextInstaller
         SignalCatalogue.Declare(stage.Signals);
 
         var bindings = new Bindings();
+        bindings.BindLazy<QuestFactory>();
         bindings.Bind<UiManager>();
         bindings.BindInstance(ConfigCatalogue.Load(stage.Content).LoggingTo(stage.Log));
         bindings.Bind<PrefsService>();
@@ -33,7 +34,6 @@ internal static class ProjectContextInstaller
         bindings.Bind<PlayerInventory>();
         bindings.Bind<BuffService>();
         bindings.Bind<PlayerProgressionService>();
-        bindings.BindLazy<QuestFactory>();
         bindings.Bind<TaskPopupRequest>();
         bindings.Bind<QuestsService>();
         bindings.Bind<HapticsService>();

@@ -35,12 +35,12 @@ internal static class SignalCatalogue
         signals.Declare<DeliverCollectCompletedSignal>();
         signals.Declare<GoodBoughtInCitySignal>();
         signals.Declare<TarvexCompletedSignal>();
-        signals.Declare<HideSettlementDetailSignal>();
         signals.Declare<TargetPortSelectionModeEnteredSignal>();
         signals.Declare<TargetPortSelectionModeExitedSignal>();
         signals.Declare<TargetCitySelected>();
         signals.Declare<TargetPortSelectedSignal>();
         signals.Declare<TargetPortUnselectedSignal>();
+        signals.Declare<HideSettlementDetailSignal>();
         signals.Declare<DeliverCollectBeforeCloseSignal>();
         signals.Declare<OrderFulfilledSignal>();
         signals.Declare<PlayerLevelChangedSignal>();

@@ -72,6 +72,16 @@ public class FleetTests
         Assert.Equal([fleet, fleet], seen);
     }
 
+    [Fact]
+    public void A_counter_behind_the_fleet_hands_out_no_id_twice()
+    {
+        using var played = HeadlessGame.OnMap().Unlock("Mumbai").Restart();
+        var save = new HeadlessOptions { Save = played.Host.Store.Flushed }.WithRecord("NextShipId", "0");
+        using var game = new HeadlessGame(save).RunToMap();
+
+        Assert.Equal(2, game.Unlock("Mombasa").ShipAt("Mombasa").id);
+    }
+
     public static TheoryData<string, string> DamagedFleets => new()
     {
         { Record(0, "Atlantis"), "unknown port" },

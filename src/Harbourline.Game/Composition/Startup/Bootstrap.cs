@@ -59,8 +59,10 @@ public sealed class Bootstrap(LoadingListener loadingOverlay) : Component
     private IEnumerable<Wait> ShowUntilClosed(string window)
     {
         Run(_uiManager.ShowWindow(window));
-        yield return Wait.Until(() => !_uiManager.IsWindowOpen(window));
+        yield return WaitForWindowClosed(window);
     }
+
+    private Wait WaitForWindowClosed(string window) => Wait.Until(() => !_uiManager.IsWindowOpen(window));
 
     private void OnProfileModified(PlayerProfile profile)
     {

@@ -132,7 +132,10 @@ public sealed class DeliverCollectDispositionMonitor(
         var job = active.disposition;
         var at = new SettlementId(parked.settlementId);
         if (truckLoader.UnloadTruck(parked.truck) is { amount: > 0 } goods)
+        {
+            DeliveryLedger.UpdateDispositionGoods(job, at, goods);
             _ledger.HandleUnloadedGoods(job, at, goods);
+        }
 
         if (!active.IsFinished() || at != job.port)
         {

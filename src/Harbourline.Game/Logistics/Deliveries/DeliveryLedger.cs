@@ -40,13 +40,17 @@ internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderServ
         }
     }
 
-    public void HandleUnloadedGoods(TruckDisposition job, SettlementId at, GoodsData goods)
+    public static void UpdateDispositionGoods(TruckDisposition job, SettlementId at, GoodsData goods)
     {
         var side = job.SideLeaving(job.GetOtherEnd(at));
         if (goods.goodsType != side.goods.goodsType)
             throw new ArgumentException($"Unexpected kind of unloaded goods: {goods.goodsType}");
 
         side.amountAlreadyProvided += goods.amount;
+    }
+
+    public void HandleUnloadedGoods(TruckDisposition job, SettlementId at, GoodsData goods)
+    {
         if (at == job.port)
         {
             PortStorage(job).AddGoods(goods);
@@ -59,7 +63,7 @@ internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderServ
         }
         else if (!TryStoreInCity(job, goods))
         {
-            side.Withdraw(goods.amount);
+            job.toDeliver.Withdraw(goods.amount);
             PortStorage(job).ReserveAndAddGoods(goods);
         }
     }

@@ -55,7 +55,7 @@ public sealed class GoodsTransferManager(
     {
         _activeTransfersByPorts.TryAdd(transfer.portId.id, []);
         _activeTransfersByPorts[transfer.portId.id].Add(transfer);
-        Raise(OnTransferStarted, transfer);
+        log.GuardEach(transfer, OnTransferStarted);
         PerformTransfer(transfer).Forget(log);
     }
 
@@ -118,12 +118,17 @@ public sealed class GoodsTransferManager(
         quay.MarkAsTransferring();
         shipService.SetShipStatus(transfer.shipId, ShipStatus.Loading);
 
-        var budget = (int)GetLoadingSpeed(port);
+        await ProcessTransfer(transfer, quay, hold, budget: (int)GetLoadingSpeed(port));
+        FinishTransfer(transfer, quay);
+    }
+
+    private async Flow ProcessTransfer(ActiveGoodsTransfer transfer, Storage quay, ILimitedCapacityStorage hold, int budget)
+    {
         try
         {
             while (!transfer.IsFinished())
             {
-                await clock.Delay(BatchInterval, transfer.cancelToken.Token);
+                await clock.Delay(BatchInterval, transfer.cancelToken!.Token);
                 TransferBatchOfGoods(transfer, quay, hold, budget);
             }
         }
@@ -134,8 +139,6 @@ public sealed class GoodsTransferManager(
             FreeUnexpendedReservations(transfer.LeftToUnload(), hold, quay);
             FreeUnexpendedReservations(transfer.LeftToLoad(), quay, hold);
         }
-
-        FinishTransfer(transfer, quay);
     }
 
     private void TransferBatchOfGoods(ActiveGoodsTransfer transfer, Storage quay, ILimitedCapacityStorage hold, int budget)
@@ -145,7 +148,7 @@ public sealed class GoodsTransferManager(
         quay.SwapGoods(loaded, unloaded);
         hold.SwapGoods(unloaded, loaded);
         shipService.UpdateShipStorageVisuals(transfer.shipId);
-        Raise(OnTransferUpdated, transfer);
+        log.GuardEach(transfer, OnTransferUpdated);
     }
 
     private void FinishTransfer(ActiveGoodsTransfer transfer, Storage quay)
@@ -156,14 +159,7 @@ public sealed class GoodsTransferManager(
             quay.MarkAsIdle();
 
         shipService.SetShipStatus(transfer.shipId, ShipStatus.Idle);
-        Raise(OnTransferFinished, transfer);
+        log.GuardEach(transfer, OnTransferFinished);
         signals.Fire(new GoodsTransferCompletedSignal(transfer));
-    }
-
-    // A screen that fails must not leave the ship loading for ever.
-    private void Raise(Action<ActiveGoodsTransfer>? listeners, ActiveGoodsTransfer transfer)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            log.Guard(transfer, listener);
     }
 }

@@ -124,7 +124,7 @@ public sealed class GoodsForSaleDistributor(
         var predefined = GetPredefinedGoodsForCity(city)
             .FirstOrDefault(entry => !_goodsAlreadyConsumed.Contains(entry) && available.Contains(entry.goodsType));
         if (predefined is null)
-            return GenerateGoodForSale(PickProducedGood(city, available) ?? available.GetRandomElement(random));
+            return GenerateGoodForSale(PickGood(city, available));
 
         _goodsAlreadyConsumed.Add(predefined);
         return new PricedGood(predefined.goodsType, predefined.goodsAmount, predefined.pricePerUnit);
@@ -135,6 +135,9 @@ public sealed class GoodsForSaleDistributor(
             .TakeWhile(level => level.Key <= progression.Level)
             .SelectMany(level => level.Value)
             .Where(entry => entry.city == city.GetName());
+
+    private GoodsType PickGood(ICity city, List<GoodsType> available) =>
+        PickProducedGood(city, available) ?? available.GetRandomElement(random);
 
     // A city does not repeat itself, unless those goods are much in demand.
     private GoodsType? PickProducedGood(ICity city, List<GoodsType> available)

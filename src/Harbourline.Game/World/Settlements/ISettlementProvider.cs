@@ -31,14 +31,3 @@ public interface ISettlementProvider : IPortsProvider, ICityProvider, ISavable
     /// <summary>Any port or city, locked or not.</summary>
     ISettlement GetSettlement(SettlementId id);
 }
-
-/// <summary>The rules look at the player's level and at the neighbours. Paying is the caller's business.</summary>
-public interface ISettlementUnlocker
-{
-    bool CanUnlockCity(ICity city);
-    bool CanUnlockPort(IPort port);
-    void UnlockCity(ICity city);
-
-    /// <summary>Also unlocks the cities that come with the port.</summary>
-    void UnlockPort(IPort port);
-}

@@ -17,10 +17,8 @@ public sealed class PortVisualsConfig : AbstractConfig, IPortVisualsConfig
 
     public PortVisualsData GetVisualsForPort(string name)
     {
-        if (Ports.TryGetValue(name, out var visuals))
-            return visuals;
-
-        Log.Warning($"Returning default value for visuals for port: {name}");
-        return DefaultVisuals;
+        if (!Ports.TryGetValue(name, out var visuals))
+            Log.Warning($"Returning default value for visuals for port: {name}");
+        return visuals ?? DefaultVisuals;
     }
 }

@@ -10,8 +10,8 @@ namespace Harbourline.World.Settlements;
 /// <summary>The registry of all ports and cities: which are unlocked, and what their storages hold.</summary>
 public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker, IInitializable, IDisposable
 {
-    private readonly SettlementRoster<IPort> _ports;
-    private readonly SettlementRoster<ICity> _cities;
+    private readonly SettlementRoster<IPort, PortSaveData> _ports;
+    private readonly SettlementRoster<ICity, CitySaveData> _cities;
     private readonly Dictionary<int, ISettlement> _allSettlements;
     private readonly IPortConfig _portConfig;
     private readonly ICityConfig _cityConfig;

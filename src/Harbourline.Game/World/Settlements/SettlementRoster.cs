@@ -2,10 +2,10 @@ using Harbourline.App.Persistence;
 
 namespace Harbourline.World.Settlements;
 
-public sealed record SettlementSaveData(bool isUnlocked);
-
 /// <summary>The ports or the cities, split into unlocked and locked, and the saved record of which is which.</summary>
-internal sealed class SettlementRoster<T>(string key, IDataSaver dataSaver) where T : ISettlement
+internal sealed class SettlementRoster<T, TSaveData>(string key, IDataSaver dataSaver)
+    where T : ISettlement
+    where TSaveData : SettlementSaveData, new()
 {
     private readonly OrderedDictionary<int, T> _unlocked = [];
     private readonly OrderedDictionary<int, T> _locked = [];
@@ -19,7 +19,7 @@ internal sealed class SettlementRoster<T>(string key, IDataSaver dataSaver) wher
     /// <param name="init">Gets each settlement with its saved state, or with null when the save does not know it.</param>
     public void Restore(IEnumerable<T> settlements, Action<T, bool?> init)
     {
-        var saved = dataSaver.Load<Dictionary<int, SettlementSaveData?>>(key, []);
+        var saved = dataSaver.Load<Dictionary<int, TSaveData?>>(key, []);
         foreach (var settlement in settlements)
         {
             var id = settlement.GetId().id;
@@ -36,5 +36,5 @@ internal sealed class SettlementRoster<T>(string key, IDataSaver dataSaver) wher
     }
 
     public void Save() =>
-        dataSaver.Save(key, All.ToDictionary(one => one.GetId().id, one => new SettlementSaveData(one.IsUnlocked())));
+        dataSaver.Save(key, All.ToDictionary(one => one.GetId().id, one => new TSaveData { isUnlocked = one.IsUnlocked() }));
 }

@@ -20,6 +20,7 @@ public class DamagedSaveTests
         FileOf(Newer.WithRecord("PlayerSettings", 3.0)),
         FileOf(Newer.WithRecord("PlayerSettings", """{"playerName":"Omar","playerImageIndex":99}""")),
         FileOf(Newer.WithRecord("CurrentLanguage", "7")),
+        FileOf(Newer.WithRecord("PlayerLevel", "99")),
         FileOf(Newer.WithRecord("UnlockedContainers", "{")),
     ];
 

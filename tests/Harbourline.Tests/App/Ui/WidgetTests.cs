@@ -38,6 +38,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_sliding_window_comes_in_by_itself_and_its_hide_can_be_awaited_or_skipped()
+    {
+        var panel = Show(Kit.Card().With(new SlideSceneActiveAnimation(Vector2.One, Vector2.Zero), out var animation));
+        Assert.InRange(panel.Pivot.X, 0, 0.9f);
+        _game.Run(0.3f);
+        Assert.Equal(Vector2.One, panel.Pivot);
+
+        var hidden = animation.HideAndWait();
+        _game.Step();
+        Assert.False(hidden.IsCompleted);
+
+        animation.SkipCurrentAnimation();
+        Assert.Equal((true, false), (hidden.IsCompleted, panel.Active));
+    }
+
+    [Fact]
     public void The_amount_chooser_opens_at_its_maximum_and_stays_within_its_limits()
     {
         Show(Kit.Column(0, Kit.AmountChooser(out var chooser), Kit.PrimaryButton(null).As(out var confirm)).Sized(width: 800));
@@ -60,11 +76,16 @@ public sealed class WidgetTests : IDisposable
     public void A_progress_bar_moves_on_toward_the_next_unit(int amount, int outOf, float duration, string text)
     {
         Show(Kit.ProgressBar(Theme.Cyan, out var bar).Named("Bar"));
+        var slider = Show(Kit.SliderProgressBar(Theme.Cyan, out var sliderBar)).Find<Slider>()!;
 
-        bar.SetAmounts(9, 10, 5);
-        bar.SetAmounts(amount, outOf, duration);
+        foreach (var either in new AbstractProgressBar[] { bar, sliderBar })
+        {
+            either.SetAmounts(9, 10, 5);
+            either.SetAmounts(amount, outOf, duration);
+        }
 
         Assert.Equal(text, _game.Run(1.1f).TextOf("Bar"));
+        Assert.Equal(text, $"{slider.Value * 100:F0}%");
     }
 
     [Fact]

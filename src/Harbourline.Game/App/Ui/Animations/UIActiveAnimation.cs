@@ -62,7 +62,10 @@ public abstract class UIActiveAnimation : Component
             return;
 
         _shouldBeActive = true;
-        StartTransition(IgnoreStartAnimation);
+        if (IgnoreStartAnimation)
+            SkipCurrentAnimation();
+        else
+            StartTransition(skip: false);
     }
 
     // A parent was switched back on, and this element is on show again as it was.

@@ -15,7 +15,11 @@ public sealed class AudioReaction(AudioClipTriggerType audioType) : Component
     public void PlayAudio()
     {
         if (_audio is null)
-            Log.Warning("AudioService is not initiated correctly because object is instantiated. Does not play sound. Needs solution!");
+        {
+            Log.Warning("AudioService is not initiated correctly because object is instantiated. "
+                + "Does not play sound. Needs solution!");
+        }
+
         _audio?.PlayAudio(AudioType);
     }
 

@@ -34,7 +34,11 @@ public sealed class HapticsSource(HapticEventType type) : Component
     private IHapticsService? ServiceTo(string verb)
     {
         if (_hapticsService is null)
-            Log.Warning($"HapticsSource is not initiated correctly because object is instantiated. Does not {verb} haptics. Needs solution!");
+        {
+            Log.Warning("HapticsSource is not initiated correctly because object is instantiated. "
+                + $"Does not {verb} haptics. Needs solution!");
+        }
+
         return _hapticsService;
     }
 }

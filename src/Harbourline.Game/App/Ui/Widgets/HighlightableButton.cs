@@ -12,12 +12,7 @@ public sealed class HighlightableButton(float startHighlightDelay = 0.5f) : Comp
     public void ResetTimer()
     {
         _timer = startHighlightDelay;
-        if (_sequence is null)
-            return;
-
-        _sequence.Kill();
-        _sequence = null;
-        Node.LocalScale = Vector3.One;
+        KillSequence();
     }
 
     protected override void OnEnable() => ResetTimer();
@@ -29,6 +24,18 @@ public sealed class HighlightableButton(float startHighlightDelay = 0.5f) : Comp
         if (!((Button)Node).Interactable || !_extraCondition)
             ResetTimer();
         else if ((_timer -= Clock.DeltaTime) <= 0)
-            _sequence ??= Play(new Sequence().Append(Node.ScaleTo(1.125f, 0.5f)).Append(Node.ScaleTo(1, 1)).Looping());
+            _sequence ??= Highlight();
+    }
+
+    private Sequence Highlight() => Play(new Sequence().Append(Node.ScaleTo(1.125f, 0.5f)).Append(Node.ScaleTo(1, 1)).Looping());
+
+    private void KillSequence()
+    {
+        if (_sequence is null)
+            return;
+
+        _sequence.Kill();
+        _sequence = null;
+        Node.LocalScale = Vector3.One;
     }
 }

@@ -192,10 +192,5 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
         RaiseCountChanged();
     }
 
-    private void RaiseCountChanged()
-    {
-        var count = LoadedWindowsCount;
-        foreach (var handler in Delegate.EnumerateInvocationList(OnLoadedWindowsCountChanged))
-            log.Guard(count, handler);
-    }
+    private void RaiseCountChanged() => log.GuardEach(LoadedWindowsCount, OnLoadedWindowsCountChanged);
 }

@@ -22,8 +22,7 @@ public sealed class ShipDockingSystem(EntityWorld world, Log log) : ITickable
         foreach (var entity in arrivals.Owners)
         {
             world.Commands.DestroyEntity(0, entity);
-            if (shipDockedEvent is not null)
-                log.Guard(new ShipDockedEvent(arrivals[entity].ship, arrivals[entity].port), shipDockedEvent);
+            log.GuardEach(new ShipDockedEvent(arrivals[entity].ship, arrivals[entity].port), shipDockedEvent);
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class ShipService(
         var route = connections.GetSeaRouteBetweenPorts(sourcePort, ports.GetPort(target));
         var segments = entities.GetBuffer<SeaRouteSegmentComponent>(route.GetEntity());
         entities.AddComponentData(entity, ShipVoyageComponent.Begin(route, sourcePort, progress, segments));
-        entities.RemoveComponent<DockedShipComponent>(entity);
+        if (entities.HasComponent<DockedShipComponent>(entity))
+            entities.RemoveComponent<DockedShipComponent>(entity);
 
         SetShipStatus(ship, ShipStatus.Traveling);
         signals.Fire(new SendShipSignal(ship, source, target));

@@ -55,24 +55,24 @@ public sealed class ShipSpawner(Entity template) : Component, IShipSpawner, IDis
         stored.ForEach(new StoredFleetCheck(_ports, _storages, _shipConfig).Verify);
         stored.ForEach(Restore);
         foreach (var port in stored.Count == 0 ? _ports.GetPortEntities() : [])
-            SpawnAt(_ports.GetPort(port));
+            SpawnAt(port);
 
         _shipRegistry.MarkFleetRestored();
         _shipService.InitializeShipStorageVisuals();
     }
 
-    private void OnPortUnlocked(PortUnlockedSignal signal) => SpawnAt(signal.port);
+    private void OnPortUnlocked(PortUnlockedSignal signal) => SpawnAt(signal.port.GetEntity());
 
     private void Restore(ShipStorageData saved)
     {
         var ship = Create(saved.shipId, saved.upgrades);
         var source = new SettlementId(saved.sourcePortId);
-        Dock(ship, _ports.GetPort(source));
+        Dock(ship, _ports.GetPortEntity(source));
         if (saved.status != ShipStatus.Idle)
             _shipService.SendShip(ship, source, new SettlementId(saved.destinationPortId), saved.progress);
     }
 
-    private void SpawnAt(IPort port)
+    private void SpawnAt(Entity port)
     {
         var id = GetAndIncrementNextShipId();
         _storages.StoreShipStorage(id, new Storage(_shipConfig.GetCapacityUpgrade(0).capacity));
@@ -99,11 +99,12 @@ public sealed class ShipSpawner(Entity template) : Component, IShipSpawner, IDis
         return ship;
     }
 
-    private void Dock(Entity ship, IPort port)
+    private void Dock(Entity ship, Entity portEntity)
     {
+        var port = _ports.GetPort(portEntity);
         _entities.SetComponentData(ship, new Position(port.GetShipSpawnPosition()));
         _entities.SetComponentData(ship, new Rotation(port.GetShipSpawnRotation()));
-        _entities.AddComponentData(ship, new DockedShipComponent(port.GetEntity()));
+        _entities.AddComponentData(ship, new DockedShipComponent(portEntity));
     }
 
     private void Dress(Entity ship, Model model)

@@ -18,8 +18,7 @@ public sealed class TruckParkedNotifierSystem(EntityWorld world, Log log) : ITic
         {
             var (dispositionId, truck, settlementId) = arrivals[entity];
             world.DestroyEntity(entity);
-            if (truckParkedEvent is not null)
-                log.Guard(new TruckParkedEvent(truck, settlementId, dispositionId), truckParkedEvent);
+            log.GuardEach(new TruckParkedEvent(truck, settlementId, dispositionId), truckParkedEvent);
         }
     }
 }
