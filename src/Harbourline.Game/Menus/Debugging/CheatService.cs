@@ -154,7 +154,10 @@ public sealed class CheatService(
 
     private void OnGameChanged(int oldValue, int newValue) => MirrorGame();
 
-    private void MirrorGame() =>
-        (variables.QXPoints.Value, variables.Level.Value, variables.Experience.Value) =
-        (Balance, progression.Level, progression.Experience);
+    private void MirrorGame()
+    {
+        variables.QXPoints.Value = Balance;
+        variables.Level.Value = progression.Level;
+        variables.Experience.Value = progression.Experience;
+    }
 }

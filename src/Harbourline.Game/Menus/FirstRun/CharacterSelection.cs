@@ -24,7 +24,8 @@ public sealed class CharacterSelection(
 
     public void Construct(IPlayerProfileService playerProfileService, IConfigProvider configs, ILocalisationService localisation)
     {
-        (_playerProfileService, _playerProfileConfig) = (playerProfileService, configs.GetConfig<IPlayerProfileConfig>());
+        _playerProfileService = playerProfileService;
+        _playerProfileConfig = configs.GetConfig<IPlayerProfileConfig>();
         nameField.ToDisplayOrder = localisation.ToDisplayOrder;
     }
 
@@ -61,7 +62,8 @@ public sealed class CharacterSelection(
         _currentImageIndex = (leftIndex + PagesAside) % pageSnap.Children.Count;
         foreach (var (index, item) in pageSnap.Children.Index())
         {
-            var isSelected = item.Children[1].Active = index == _currentImageIndex;
+            var isSelected = index == _currentImageIndex;
+            item.Children[1].Active = isSelected;
             ScaleChildren(item, isSelected ? 1.1f : 0.9f);
         }
     }

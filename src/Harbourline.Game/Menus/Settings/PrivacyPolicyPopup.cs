@@ -22,8 +22,11 @@ public sealed class PrivacyPolicyPopup(
     private IApplication _application = null!;
     private LinksConfig _links = null!;
 
-    public void Construct(IDataSaver dataSaver, IUiManager uiManager, IApplication application, IConfigProvider configs) =>
-        (_dataSaver, _uiManager, _application, _links) = (dataSaver, uiManager, application, configs.GetConfig<LinksConfig>());
+    public void Construct(IDataSaver dataSaver, IUiManager uiManager, IApplication application, IConfigProvider configs)
+    {
+        (_dataSaver, _uiManager, _application) = (dataSaver, uiManager, application);
+        _links = configs.GetConfig<LinksConfig>();
+    }
 
     protected override void Start()
     {

@@ -13,8 +13,11 @@ public sealed class SupportFormPopup(Button confirmButton) : Component
     private IApplication _application = null!;
     private LinksConfig _links = null!;
 
-    public void Construct(ILocalisationService localisation, IApplication application, IConfigProvider configs) =>
-        (_localisation, _application, _links) = (localisation, application, configs.GetConfig<LinksConfig>());
+    public void Construct(ILocalisationService localisation, IApplication application, IConfigProvider configs)
+    {
+        (_localisation, _application) = (localisation, application);
+        _links = configs.GetConfig<LinksConfig>();
+    }
 
     protected override void Start() => confirmButton.Clicked += SendEmail;
 

@@ -23,7 +23,7 @@ public sealed class Box(IReadOnlyList<Mesh> looks, MeshRenderer mesh, DustTrail 
         set => mesh.IsOutlined = value;
     }
 
-    public void SetColor(int color) => mesh.Mesh = looks[matIndex = color];
+    public void SetColor(int color) => (matIndex, mesh.Mesh) = (color, looks[color]);
 
     public void SetRandomColor() => SetColor(RandomColor());
 

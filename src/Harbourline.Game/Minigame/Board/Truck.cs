@@ -19,7 +19,7 @@ public sealed class Truck(IReadOnlyList<Mesh> looks, MeshRenderer mesh, Node hig
 
     public void Construct(Particles particles) => _particles = particles;
 
-    public void SetColor(int color) => mesh.Mesh = looks[matIndex = color];
+    public void SetColor(int color) => (matIndex, mesh.Mesh) = (color, looks[color]);
 
     public void SetRandomColor() => SetColor(Stage.Random.Range(0, looks.Count));
 

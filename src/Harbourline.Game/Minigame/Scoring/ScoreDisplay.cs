@@ -48,9 +48,14 @@ public sealed class ScoreDisplay(TruckManager truckManager, IReadOnlyList<Reward
         truckManager.truckLanes.ForEach(lane => lane.score = _score);
     }
 
-    private static void ResetText(Label label, int increase) =>
-        (label.Active, label.Text, label.Alpha, label.Offset, label.LocalScale) =
-            (true, $"+{increase}", 1, Vector2.Zero, Vector3.Zero);
+    private static void ResetText(Label label, int increase)
+    {
+        label.Active = true;
+        label.Text = $"+{increase}";
+        label.Alpha = 1;
+        label.Offset = Vector2.Zero;
+        label.LocalScale = Vector3.Zero;
+    }
 
     private static Sequence ShowScoreGain(Label label, int increase) => new Sequence()
         .Append(label.ScaleTo(Math.Clamp(0.6f + 0.05f * increase, 0.6f, 1.25f), 0.125f))

@@ -16,7 +16,8 @@ public sealed class Timer
     /// <param name="lifetime">Once this is cancelled, the timer never elapses.</param>
     public Timer(float time, Stage stage, CancellationToken lifetime)
     {
-        (_time, _stage, _lifetime, _startTime) = (time, stage, lifetime, stage.Clock.RealTime);
+        (_time, _stage, _lifetime) = (time, stage, lifetime);
+        _startTime = stage.Clock.RealTime;
         WaitForEnd().Forget(stage.Log);
     }
 

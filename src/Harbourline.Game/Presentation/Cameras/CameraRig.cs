@@ -44,7 +44,9 @@ public sealed class CameraRig : Component
 
     private void BlendTo(Pose? closeUp, float seconds)
     {
-        (_from, _closeUp, _progress) = (new(Node.Position, Node.Rotation), closeUp, 0);
+        _from = new(Node.Position, Node.Rotation);
+        _closeUp = closeUp;
+        _progress = 0;
         _blend?.Kill();
         _blend = Play(Tweens.Number(0, 1, seconds, progress =>
         {

@@ -15,7 +15,8 @@ public sealed class CargoPlanner
         GoodsTransferDisposition plan, ILimitedCapacityStorage ship, ILimitedCapacityStorage port,
         ILimitedCapacityStorage portAvatar)
     {
-        (Plan, _ship, _port, ShipAvatar, PortAvatar) = (plan, ship, port, ship.Clone(), portAvatar);
+        (Plan, _ship, _port, PortAvatar) = (plan, ship, port, portAvatar);
+        ShipAvatar = ship.Clone();
         plan.OnEntryDeleted += OnEntryDeleted;
     }
 

@@ -78,10 +78,14 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
     // Starts over with fresh copies; a plan that was not started is dropped.
     private void SetupMainView(ShipInfo? ship)
     {
-        var (port, hasDockedShips) = (_portController.GetPort(), _portController.GetDockedShips().Count > 0);
-        (_selectedShip, _planner, _ongoingTransfer) = (hasDockedShips ? ship : null, null, null);
+        var port = _portController.GetPort();
+        var hasDockedShips = _portController.GetDockedShips().Count > 0;
+        _selectedShip = hasDockedShips ? ship : null;
+        _planner = null;
+        _ongoingTransfer = null;
         (_portStorageAvatar, _isMirroring) = (_portStorageOriginal!.Clone(), true);
-        (parts.ShipPanel.Active, parts.NoShipsInfo.Active) = (_selectedShip is not null, _selectedShip is null);
+        parts.ShipPanel.Active = _selectedShip is not null;
+        parts.NoShipsInfo.Active = _selectedShip is null;
         parts.NoShipsText.SetText(_localisation, _localisation.Get(hasDockedShips ? "CARGO_CHOOSE_SHIP" : "CARGO_NO_SHIP"));
         if (_selectedShip is not null)
             SetupShip(_selectedShip);
@@ -93,7 +97,8 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
 
     private void SetupShip(ShipInfo ship)
     {
-        var (port, hold) = (_portController.GetPort().GetId(), _shipStorageRegistry.GetShipStorage(ship.shipId));
+        var port = _portController.GetPort().GetId();
+        var hold = _shipStorageRegistry.GetShipStorage(ship.shipId);
         _ongoingTransfer = _goodsTransferManager.GetActiveGoodsTransferForShip(ship.shipId, port);
         _planner = new CargoPlanner(new(ship.shipId, port, _ongoingTransfer), hold, _portStorageOriginal!, _portStorageAvatar);
         parts.Summary.UpdateDisposition(_planner.Plan, OnTransferConfirmed);
@@ -143,7 +148,8 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
             return;
         }
 
-        var (hold, carried) = (_shipStorageRegistry.GetShipStorage(ship), _shipService.GetUnlockedContainersForShip(ship));
+        var hold = _shipStorageRegistry.GetShipStorage(ship);
+        var carried = _shipService.GetUnlockedContainersForShip(ship);
         shipSide.Grid.ShowContainerTypes(carried);
         shipSide.Grid.Show(hold, ContainerTypeExtensions.All(), OnShipGoodClicked);
         portSide.Grid.Show(_portStorageOriginal!, carried, OnPortGoodClicked);
@@ -157,7 +163,8 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
 
     private void Choose(CargoSide side, TransferGoodsData choice)
     {
-        side.Grid.Select(_chosenGoods = choice.good);
+        _chosenGoods = choice.good;
+        side.Grid.Select(choice.good);
         side.Popup.Setup(choice);
     }
 
@@ -210,7 +217,8 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
         {
             // The copies hold the whole plan already.
             _isMirroring = false;
-            _goodsTransferManager.ExecuteTransfer(_ongoingTransfer = new ActiveGoodsTransfer(_planner.Plan));
+            _ongoingTransfer = new ActiveGoodsTransfer(_planner.Plan);
+            _goodsTransferManager.ExecuteTransfer(_ongoingTransfer);
             parts.Summary.ShowStopButton(_ongoingTransfer, OnStopTransferClicked);
             SetupTabs();
         }

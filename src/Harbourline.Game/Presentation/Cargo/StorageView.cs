@@ -25,8 +25,8 @@ public sealed class StorageView(
     public void Construct(IContainerService containerService, IConfigProvider configs)
     {
         _containerService = containerService;
-        (_containerVisuals, _goodsVisuals) =
-            (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
+        _containerVisuals = configs.GetConfig<IContainersVisualsConfig>();
+        _goodsVisuals = configs.GetConfig<IGoodsVisualsConfig>();
     }
 
     /// <param name="carried">Goods that need any other container are shown as not supported.</param>
@@ -72,12 +72,14 @@ public sealed class StorageView(
 
     private TransferableGoodModel CreateModel(GoodsType type)
     {
-        var (amount, container) = (_storage.GetAvailableAmountOfGoods(type), _containerService.GetContainerForGood(type));
+        var amount = _storage.GetAvailableAmountOfGoods(type);
+        var container = _containerService.GetContainerForGood(type);
         var state = type == _selected ? TransferableGoodState.Selected
             : amount <= 0 ? TransferableGoodState.Unavailable
             : !_carried.HasFlag(container) ? TransferableGoodState.NotSupported
             : TransferableGoodState.Default;
-        var (visuals, icon) = (_containerVisuals.GetContainerVisuals(container)!, _goodsVisuals.GetVisualsForGood(type).bigIcon);
+        var visuals = _containerVisuals.GetContainerVisuals(container)!;
+        var icon = _goodsVisuals.GetVisualsForGood(type).bigIcon;
         return new(new GoodsData(type, amount), visuals.backgroundWithAmount_A, icon, visuals.cornerIcon, state, _onClick);
     }
 }

@@ -24,12 +24,15 @@ public sealed class SummaryEntryView(Button line, SummaryEntryParts parts) : Ite
         var direction = entry.toPort ? TransferDirection.ToPort : TransferDirection.ToShip;
         (parts.GoodIcon.Sprite, parts.Frame.Sprite) = (entry.goodIcon, entry.containerIcon);
         parts.Amount.Text = $"x{entry.goodsData.amount}";
-        (parts.Arrow.Sprite, parts.Arrow.Color, parts.Destination.Sprite) =
-            (direction.LongArrow, direction.Color, direction.Destination);
-        (parts.Background.Color, parts.Background.Border) = (direction.Color.Lighter(0.88f), (direction.Color.Lighter(0.35f), 3));
+        parts.Arrow.Sprite = direction.LongArrow;
+        parts.Arrow.Color = direction.Color;
+        parts.Destination.Sprite = direction.Destination;
+        parts.Background.Color = direction.Color.Lighter(0.88f);
+        parts.Background.Border = (direction.Color.Lighter(0.35f), 3);
         parts.Frame.Offset = parts.Frame.Offset with { X = entry.toPort ? XPositionA : XPositionB };
         parts.Destination.Offset = parts.Destination.Offset with { X = entry.toPort ? XPositionB : XPositionA };
-        (parts.Delete.Active, parts.Working.Active) = (entry.deleteCallback is not null, entry.deleteCallback is null);
+        parts.Delete.Active = entry.deleteCallback is not null;
+        parts.Working.Active = entry.deleteCallback is null;
     }
 
     protected override void OnCreate()

@@ -44,14 +44,15 @@ public sealed class SummaryView(Widget list, Func<Widget> lineTemplate, SummaryP
         ILocalisationService localisation)
     {
         (_containerService, _calculator, _localisation) = (containerService, calculator, localisation);
-        (_containersVisuals, _goodsVisuals) =
-            (configs.GetConfig<IContainersVisualsConfig>(), configs.GetConfig<IGoodsVisualsConfig>());
+        _containersVisuals = configs.GetConfig<IContainersVisualsConfig>();
+        _goodsVisuals = configs.GetConfig<IGoodsVisualsConfig>();
     }
 
     public void UpdateDisposition(GoodsTransferDisposition plan, Action onStart)
     {
         _plan?.OnDispositionModified -= Refresh;
-        (_plan, _onStart, _running) = (plan, onStart, null);
+        (_plan, _onStart) = (plan, onStart);
+        _running = null;
         plan.OnDispositionModified += Refresh;
         Refresh();
     }
@@ -101,7 +102,9 @@ public sealed class SummaryView(Widget list, Func<Widget> lineTemplate, SummaryP
             .. _plan.GetItemsTransferredToShip().Select(goods => CreateEntry(goods, toPort: false)),
         ]);
         var (hasLines, isRunning) = (Items.Count > 0, _running is not null);
-        (parts.Scroll.Active, parts.Watermark.Active, parts.CutNote.Active) = (hasLines, !hasLines, false);
+        parts.Scroll.Active = hasLines;
+        parts.Watermark.Active = !hasLines;
+        parts.CutNote.Active = false;
         foreach (var overlay in parts.Overlays)
             overlay.Active = isRunning;
 

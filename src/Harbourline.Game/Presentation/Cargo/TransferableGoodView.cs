@@ -29,7 +29,8 @@ public sealed class TransferableGoodView(Button ownButton, GoodsTileParts tile, 
         base.Setup(model);
         var button = (Button)Node;
         button.Name = model.good.goodsType.ToString();
-        (tile.Background.Sprite, tile.ContainerIcon.Sprite) = (model.containerBackground, model.goodTypeIcon);
+        tile.Background.Sprite = model.containerBackground;
+        tile.ContainerIcon.Sprite = model.goodTypeIcon;
         tile.Good.Sprite = looks.Silhouette.Sprite = model.goodIcon;
         tile.Amount.Text = $"x {model.good.amount}";
 

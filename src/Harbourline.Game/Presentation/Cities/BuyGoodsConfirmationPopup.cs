@@ -43,8 +43,11 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
 
     private int SelectedAmount => parts.AmountChooser.GetChosenAmount();
 
-    public void Construct(ILocalisationService localisation, IPlayerInventory playerInventory, IConfigProvider configs) =>
-        (_localisation, _playerInventory, _colorConfig) = (localisation, playerInventory, configs.GetConfig<IColorConfig>());
+    public void Construct(ILocalisationService localisation, IPlayerInventory playerInventory, IConfigProvider configs)
+    {
+        (_localisation, _playerInventory) = (localisation, playerInventory);
+        _colorConfig = configs.GetConfig<IColorConfig>();
+    }
 
     /// <summary>Selects the whole offer. Without an offer, it closes.</summary>
     public void Init(SelectedCityController controller, IStorage cityStorage, PricedGood? offer)

@@ -77,7 +77,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         var offer = OfferOf(goods.goodsType);
         if (offer is null || offer.goods.amount < goods.amount || offer.pricePerUnit != purchase.pricePerUnit)
         {
-            ShowOffers();
+            UpdateViews();
             parts.Purchase.Init(this, _city.GetStorage(), offer);
             return;
         }
@@ -87,7 +87,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         _playerInventory.SpendCurrency(Currencies.Soft, CalculateTotalPrice(goods.amount, purchase.pricePerUnit));
         _city.GetStorage().ReserveAndAddGoods(goods);
         _goodsForSale.MarkGoodsAsSold(goods, _city);
-        ShowOffers();
+        UpdateViews();
         _settlementProvider.Save();
         Stage.Signals.Fire(new GoodBoughtInCitySignal(goods, _city));
         _audio.PlayAudio(AudioClipTriggerType.TRUCKS_SENT);
@@ -95,7 +95,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
 
     protected override void Start()
     {
-        ShowOffers();
+        UpdateViews();
         ShowOrders();
         parts.Storage.Setup(_city, _city.GetStorage());
         parts.CityName.SetText(_localisation, _localisation.NameOf(_city));
@@ -107,7 +107,8 @@ public sealed class SelectedCityController(CityParts parts) : Component
 
     private PricedGood? OfferOf(GoodsType kind) => Offers.Find(offer => offer.goods.goodsType == kind);
 
-    private void ShowOffers()
+    // Only the offers: the orders and the storage follow their own events.
+    private void UpdateViews()
     {
         parts.Offers.Setup(Offers
             .Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));

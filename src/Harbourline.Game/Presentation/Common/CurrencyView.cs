@@ -17,7 +17,8 @@ public sealed class CurrencyView(Label currencyValue, string format, Curve anima
 
     protected override void Start()
     {
-        Show(_currentCurrencyAmount = _playerInventory.GetCurrency(Currencies.Soft));
+        _currentCurrencyAmount = _playerInventory.GetCurrency(Currencies.Soft);
+        Show(_currentCurrencyAmount);
         _playerInventory.OnCurrencyChanged += UpdateCurrency;
     }
 

@@ -69,7 +69,8 @@ public abstract class DeliverCollectControllerBase(DeliverParts parts) : Compone
     {
         (_citySelection, _connectionService, _localisation) = (citySelection, connectionService, localisation);
         (_executor, _cityProvider, _uiManager, _durations, _audio) = (executor, cityProvider, uiManager, durations, audio);
-        (OrderService, Models, Port) = (orderService, models, portSelection.GetSelectedPort()!);
+        (OrderService, Models) = (orderService, models);
+        Port = portSelection.GetSelectedPort()!;
 
         // All windows can be closed while this one loads; it is then unloaded without having been seen.
         Enabled = Port is not null;

@@ -10,7 +10,9 @@ public sealed record OrderSummary(GoodsTileParts Tile, Label GoodAmount, Image C
 {
     public void Show(ILocalisationService localisation, CityGoodModel model, Sprite background, Sprite badge)
     {
-        (Tile.Background.Sprite, Tile.ContainerIcon.Sprite, Tile.Good.Sprite) = (background, badge, model.goodVisuals.bigIcon);
+        Tile.Background.Sprite = background;
+        Tile.ContainerIcon.Sprite = badge;
+        Tile.Good.Sprite = model.goodVisuals.bigIcon;
         GoodAmount.Text = $"{model.orderRequiredAmount}x";
         CityFlag.Sprite = model.cityIcon;
         CityName.SetText(localisation, model.cityName);

@@ -25,7 +25,8 @@ public sealed class CityMapUI(
         IOrderService orderService, IGoodsForSaleProvider goodsForSale, IConfigProvider configs, ICameraController camera)
     {
         (_orderService, _goodsForSale, _cameraController) = (orderService, goodsForSale, camera);
-        (_goodsVisuals, _cameraConfig) = (configs.GetConfig<IGoodsVisualsConfig>(), configs.GetConfig<ICameraConfig>());
+        _goodsVisuals = configs.GetConfig<IGoodsVisualsConfig>();
+        _cameraConfig = configs.GetConfig<ICameraConfig>();
     }
 
     public void ShowAndAnimateDeliverDisposition(float fraction, float remainingSeconds) =>

@@ -45,7 +45,8 @@ public sealed class SignSite(Settlement settlement, Component mapUI)
 
         var scale = Project(place + Vector3.UnitX).X - Ground.X;
         Scale = Math.Clamp(scale / UsualScale, 0.7f, 1.4f);
-        var (foot, top) = (Project(place - Vector3.UnitZ * Front).Y, Project(place + Vector3.UnitY * Height).Y);
+        var foot = Project(place - Vector3.UnitZ * Front).Y;
+        var top = Project(place + Vector3.UnitY * Height).Y;
         Model = new(new(Ground.X - Radius * scale, foot), new(Ground.X + Radius * scale, Math.Max(top, 2 * Ground.Y - foot)));
         if (settlement is IPort port && Project(port.GetShipSpawnPosition()) is var berth)
             Model = Model.Union(new Rect(berth, berth).Inflate(ShipRadius * scale));

@@ -27,8 +27,11 @@ public sealed class HarboredShipView(int index, BerthParts parts) : Component
 
     private bool IsSelected => _shipService.GetSelectedShip()?.shipId == _shipId;
 
-    public void Construct(IShipService shipService, IGoodsTransferManager transfers, IConfigProvider configs) =>
-        (_shipService, _transfers, _shipModelConfig) = (shipService, transfers, configs.GetConfig<IShipModelConfig>());
+    public void Construct(IShipService shipService, IGoodsTransferManager transfers, IConfigProvider configs)
+    {
+        (_shipService, _transfers) = (shipService, transfers);
+        _shipModelConfig = configs.GetConfig<IShipModelConfig>();
+    }
 
     public void Setup(IPort port, Action<ShipInfo> onShipSelected, Action<ShipInfo> onShipUnselected)
     {

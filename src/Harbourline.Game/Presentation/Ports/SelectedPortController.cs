@@ -66,7 +66,8 @@ public sealed class SelectedPortController(
     {
         (_portSelectionService, _shipService, _uiManager, _transfers) =
             (portSelectionService, shipService, uiManager, transfers);
-        (_portVisuals, _audio, _shipStorageRegistry) = (configs.GetConfig<IPortVisualsConfig>(), audio, shipStorageRegistry);
+        (_audio, _shipStorageRegistry) = (audio, shipStorageRegistry);
+        _portVisuals = configs.GetConfig<IPortVisualsConfig>();
     }
 
     public IPort GetPort() => _port;
@@ -75,7 +76,8 @@ public sealed class SelectedPortController(
 
     public void SelectAndShowShip(ShipInfo? ship)
     {
-        _shipService.SelectShip(_selectedShip = ship);
+        _selectedShip = ship;
+        _shipService.SelectShip(ship);
         if (ship is not null)
             fleet.Cards.MarkShipAsSelected(ship);
 

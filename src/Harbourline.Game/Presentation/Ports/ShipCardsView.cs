@@ -47,7 +47,10 @@ public sealed class ShipCardsView(Widget container, Func<Widget> cardTemplate) :
     private void OnShipStatusChanged(ShipStatusChangedSignal signal)
     {
         var dock = _dockedShips.FindIndex(ship => ship.shipId == signal.shipId);
-        if (dock >= 0 && CardOf(_dockedShips[dock]) is { } card)
-            Show(_dockedShips[dock] = _dockedShips[dock] with { status = signal.shipstatus }, card);
+        if (dock < 0 || CardOf(_dockedShips[dock]) is not { } card)
+            return;
+
+        _dockedShips[dock] = _dockedShips[dock] with { status = signal.shipstatus };
+        Show(_dockedShips[dock], card);
     }
 }

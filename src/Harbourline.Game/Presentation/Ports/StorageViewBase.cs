@@ -15,7 +15,8 @@ public abstract class StorageViewBase(StorageBarParts parts) : Component
     protected void Setup(IStorage? storage, IStorage? storageAvatar)
     {
         StopFollowing();
-        (_storage, _storageAvatar) = (storage as ILimitedCapacityStorage, storageAvatar as ILimitedCapacityStorage);
+        _storage = storage as ILimitedCapacityStorage;
+        _storageAvatar = storageAvatar as ILimitedCapacityStorage;
         Follow();
     }
 

@@ -83,7 +83,8 @@ public sealed class CameraSettlementTransition(
     private async Flow TakeTurn(Func<Flow> transition)
     {
         var (previous, turn) = (_lastTransition, new FlowSource());
-        uiManager.HoldQueuedWindowsUntil(_lastTransition = turn.Flow);
+        _lastTransition = turn.Flow;
+        uiManager.HoldQueuedWindowsUntil(turn.Flow);
         try
         {
             await previous;

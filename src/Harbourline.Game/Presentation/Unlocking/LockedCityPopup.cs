@@ -19,8 +19,11 @@ public sealed class LockedCityPopup(LockedPopupParts parts) : Popup<LockedCityMo
     private IPortVisualsConfig _portVisuals = null!;
     private IPlayerProgressionService _progression = null!;
 
-    public void Construct(ILocalisationService localisation, IConfigProvider configs, IPlayerProgressionService progression) =>
-        (_localisation, _portVisuals, _progression) = (localisation, configs.GetConfig<IPortVisualsConfig>(), progression);
+    public void Construct(ILocalisationService localisation, IConfigProvider configs, IPlayerProgressionService progression)
+    {
+        (_localisation, _progression) = (localisation, progression);
+        _portVisuals = configs.GetConfig<IPortVisualsConfig>();
+    }
 
     public override void Setup(LockedCityModel model)
     {

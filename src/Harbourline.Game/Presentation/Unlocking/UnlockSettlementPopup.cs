@@ -27,8 +27,11 @@ public sealed class UnlockSettlementPopup(
     private ILocalisationService _localisation = null!;
     private IColorConfig _colorConfig = null!;
 
-    public void Construct(IPlayerInventory playerInventory, ILocalisationService localisation, IConfigProvider configs) =>
-        (_playerInventory, _localisation, _colorConfig) = (playerInventory, localisation, configs.GetConfig<IColorConfig>());
+    public void Construct(IPlayerInventory playerInventory, ILocalisationService localisation, IConfigProvider configs)
+    {
+        (_playerInventory, _localisation) = (playerInventory, localisation);
+        _colorConfig = configs.GetConfig<IColorConfig>();
+    }
 
     public override void Setup(UnlockSettlementModel model)
     {

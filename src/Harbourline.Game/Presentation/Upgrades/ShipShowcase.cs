@@ -34,7 +34,8 @@ public sealed class ShipShowcase(Image harbour, Image hull, Image cargo, Label n
         if (_ships.GetSelectedShip() is not { } ship)
             return;
 
-        var (models, capacityLevel) = (_configs.GetConfig<IShipModelConfig>(), _ships.GetShipUpgrades(ship.shipId).capacityLevel);
+        var models = _configs.GetConfig<IShipModelConfig>();
+        var capacityLevel = _ships.GetShipUpgrades(ship.shipId).capacityLevel;
         hull.Sprite = models.GetModel(ship.shipId.id).spriteBig;
         cargo.Sprite = models.GetContainerLoadLevel(Math.Min(capacityLevel + 1, FullLoadLevel)).containerSprite;
         name.SetText(_localisation, ship.shipName);

@@ -13,9 +13,11 @@ public sealed class ShipUpgradesUnlocker(Widget upgradeShipButton, Widget fakeBu
     private ILocalisationService _localisation = null!;
     private int _unlockLevel;
 
-    public void Construct(IConfigProvider configs, IPlayerProgressionService progression, ILocalisationService localisation) =>
-        (_unlockLevel, _progression, _localisation) =
-            (configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel(), progression, localisation);
+    public void Construct(IConfigProvider configs, IPlayerProgressionService progression, ILocalisationService localisation)
+    {
+        (_progression, _localisation) = (progression, localisation);
+        _unlockLevel = configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel();
+    }
 
     protected override void Start()
     {

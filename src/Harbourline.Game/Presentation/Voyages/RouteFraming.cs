@@ -23,8 +23,11 @@ public sealed class RouteFraming : Component
     private InputState _input = null!;
     private Tween? _glide;
 
-    public void Construct(ICameraController camera, IConfigProvider configs, InputState input) =>
-        (_camera, _config, _input) = (camera, configs.GetConfig<ICameraConfig>(), input);
+    public void Construct(ICameraController camera, IConfigProvider configs, InputState input)
+    {
+        (_camera, _input) = (camera, input);
+        _config = configs.GetConfig<ICameraConfig>();
+    }
 
     /// <param name="anchor">Stays in view when the routes are too long to fit.</param>
     public void Show(IEnumerable<SeaRoute> routes, Vector3 anchor)

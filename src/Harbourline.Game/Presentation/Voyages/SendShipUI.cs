@@ -43,8 +43,8 @@ public sealed class SendShipUI(
     {
         (_uiManager, _shipService, _portSelectionService, _connections) =
             (uiManager, shipService, portSelectionService, connections);
-        (_signals, _shipModelConfig, _shipStorageRegistry) =
-            (signals, configs.GetConfig<IShipModelConfig>(), shipStorageRegistry);
+        (_signals, _shipStorageRegistry) = (signals, shipStorageRegistry);
+        _shipModelConfig = configs.GetConfig<IShipModelConfig>();
     }
 
     // The port is read here, because a window that is closed while it loads is disposed without having started.
@@ -83,7 +83,8 @@ public sealed class SendShipUI(
         destinations.Holding(neighbours.Select(destinationTemplate));
 
         var reachable = neighbours.FindAll(port => port.IsUnlocked());
-        (target.ChoosePrompt.Active, target.NoRoutePrompt.Active) = (reachable.Count > 0, reachable.Count == 0);
+        target.ChoosePrompt.Active = reachable.Count > 0;
+        target.NoRoutePrompt.Active = reachable.Count == 0;
         voyage.Framing.Show(reachable.Select(RouteTo), _selectedPort.Node.Position);
     }
 

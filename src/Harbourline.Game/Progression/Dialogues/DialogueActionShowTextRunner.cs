@@ -17,8 +17,11 @@ public sealed class DialogueActionShowTextRunner(Label text, Button continueButt
     private float _defaultTextSpeed;
     private bool _wasTapped;
 
-    public void Construct(ILocalisationService localisation, IConfigProvider configs) =>
-        (_localisation, _defaultTextSpeed) = (localisation, configs.GetConfig<DialogueConfig>().DefaultTextSpeed);
+    public void Construct(ILocalisationService localisation, IConfigProvider configs)
+    {
+        _localisation = localisation;
+        _defaultTextSpeed = configs.GetConfig<DialogueConfig>().DefaultTextSpeed;
+    }
 
     protected override void OnCreate()
     {

@@ -9,8 +9,11 @@ public sealed class DialogueRunner(Label text, IReadOnlyList<DialogueActionRunne
     private Dialogue _testDialogue = null!;
     private Routine? _runDialogueRoutine;
 
-    public void Construct(IDialogueService dialogueService, IConfigProvider configs) =>
-        (_dialogueService, _testDialogue) = (dialogueService, configs.GetConfig<DialogueConfig>().TestDialogue);
+    public void Construct(IDialogueService dialogueService, IConfigProvider configs)
+    {
+        _dialogueService = dialogueService;
+        _testDialogue = configs.GetConfig<DialogueConfig>().TestDialogue;
+    }
 
     public void StartDialogue(Dialogue dialogue)
     {
