@@ -60,11 +60,12 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
 
     private Errand? FetchShip(Port port)
     {
-        if (Outbound(port, null).Count == 0 || survey.Fleet.Exists(ship => ship.Port == port && ship.Hold.GetAvailableCapacity() > 0))
-            return null;
-
-        var nearest = survey.Fleet.Where(ship => ship.Port != port && IsFree(ship)).MinBy(ship => survey.Chart.Distance(ship.Port, port));
-        return nearest is { IsIdle: true } ? SailOrMakeRoom(nearest, survey.Chart.FirstCall(nearest.Port, port)) : null;
+        var waiting = Outbound(port, null);
+        var nearest = survey.Fleet
+            .Where(ship => ship.Hold.GetAvailableCapacity() > 0 && waiting.Exists(haul => CouldCarry(ship, haul)))
+            .Where(ship => ship.Port == port || IsFree(ship))
+            .MinBy(ship => survey.Chart.Distance(ship.Port, port));
+        return nearest is { IsIdle: true } && nearest.Port != port ? SailOrMakeRoom(nearest, survey.Chart.FirstCall(nearest.Port, port)) : null;
     }
 
     private Sail? SailOrMakeRoom(Vessel ship, Port to)
@@ -80,7 +81,9 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
     }
 
     private bool IsFree(Vessel ship) =>
-        Outbound(ship.Port, null).Count == 0 && !hauls.Exists(haul => haul.Lot.Aboard == ship) && ship.Hold.GetAvailableCapacity() > 0;
+        ship.Hold.GetAvailableCapacity() > 0
+        && !hauls.Exists(haul => haul.Lot.Aboard == ship)
+        && !Outbound(ship.Port, null).Exists(haul => CouldCarry(ship, haul));
 
     /// <summary>What is to leave a port, from a ship's hold or else from the quay. The shortest way comes first.</summary>
     private List<Haul> Outbound(Port port, Vessel? aboard) =>
@@ -93,6 +96,8 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
 
     private bool CanCarry(Vessel ship, Haul haul) =>
         game.Ships.GetUnlockedContainersForShip(ship.Id).HasFlag(_containers.GetContainerForGood(haul.Lot.Goods));
+
+    private bool CouldCarry(Vessel ship, Haul haul) => CanCarry(ship, haul) || CanPayForContainers(ship);
 
     private bool CanPayForContainers(Vessel ship) => game.Resolve<IShipUpgrader>().GetNextContainerUpgrade(ship.Id).cost <= survey.Coins;
 

@@ -18,6 +18,7 @@ public enum Temperament
 public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSource random)
 {
     private const int ReservePerLevel = 300;
+    private const int Pittance = 100;
     private const float WhimChance = 0.25f;
 
     private readonly IPlayerProgressionService _progression = game.Resolve<IPlayerProgressionService>();
@@ -47,7 +48,7 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
                 .Concat(agenda.WantsMinigame ? [new PlayMinigame()] : [])
                 .Concat(buyer.ToBringUp(agenda.ToCollect.Concat(allocation.Unmet.Select(need => need.Goods))))
                 .FirstOrDefault()
-            ?? (survey.IsAnythingMoving ? new Wait() : new PlayMinigame());
+            ?? (survey.IsAnythingMoving && survey.Coins >= Pittance ? new Wait() : new PlayMinigame());
 
         if (errand is Transfer { BoundFor: { } port } transfer)
             _bookings[transfer.Ship] = port;
