@@ -43,10 +43,14 @@ public sealed class ErrandRunner(HeadlessGame game, Hand hand, RandomSource rand
                 break;
             case Unlock(var settlement):
                 GoToMap().Tap(settlement).Tap("UnlockPopup/Confirm");
+                // A reward that takes the tap leaves this popup standing, and it is no window that GoToMap would close.
+                if (!settlement.IsUnlocked())
+                    hand.Tap("UnlockPopup/Confirm");
                 break;
             case PlayMinigame:
                 GoToMap().Tap("OpenMenu").Tap("Menu/Minigame");
-                AwaitMinigame().PlayAndCollect();
+                if (game.Skim(1).IsInMinigame)
+                    new MinigamePlayer(game, MinigameSkill.Beginner, random.Range(0, int.MaxValue)).PlayAndCollect();
                 break;
         }
 
@@ -71,7 +75,4 @@ public sealed class ErrandRunner(HeadlessGame game, Hand hand, RandomSource rand
 
     private void Plan(string side, GoodsData goods, string popup) =>
         hand.Tap($"{side}/{goods.goodsType}").Choose(goods.amount).Tap($"{popup}/Confirm");
-
-    private MinigamePlayer AwaitMinigame() =>
-        new(game.RunUntil(() => game.IsInMinigame, 2), MinigameSkill.Beginner, random.Range(0, int.MaxValue));
 }

@@ -1,4 +1,5 @@
 using Harbourline.Economy.Goods;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Workbench.Play.Planning;
 
@@ -9,6 +10,7 @@ public sealed class Buyer(Survey survey, Allocation allocation)
     public IEnumerable<Errand> ForOrders(HashSet<GoodsType> favourites) =>
         from purchase in allocation.Purchases.OrderBy(purchase => !favourites.Contains(purchase.Offer.Goods))
         let offer = purchase.Offer
+        where CostToFill(purchase.Need.City) <= survey.Coins
         from amount in new[] { offer.Amount, Math.Min(offer.Amount, purchase.Need.Amount) }
         where CanBuy(offer, amount)
         select new Buy(offer.City, offer.Goods, amount);
@@ -26,15 +28,22 @@ public sealed class Buyer(Survey survey, Allocation allocation)
         orderby offer.Price
         select offer);
 
-    /// <summary>As much as the purse allows of goods that nobody has ordered.</summary>
+    /// <summary>Goods that nobody has ordered, as much of an offer as the purse allows.</summary>
     public IEnumerable<Errand> OnAWhim(RandomSource random) =>
         from offer in survey.Offers.OrderBy(_ => random.Value())
         let amount = Math.Min(offer.Amount, survey.Coins / offer.UnitPrice)
         where amount > 0 && CanBuy(offer, amount) && !survey.Needs.Exists(need => need.Goods == offer.Goods)
         select new Buy(offer.City, offer.Goods, amount);
 
+    // These bring no money back soon, so they get half the purse at most.
     private IEnumerable<Errand> Whole(IEnumerable<Offer> offers) =>
-        offers.Where(offer => CanBuy(offer, offer.Amount)).Select(offer => new Buy(offer.City, offer.Goods, offer.Amount));
+        from offer in offers
+        where 2 * offer.Price <= survey.Coins && CanBuy(offer, offer.Amount)
+        select new Buy(offer.City, offer.Goods, offer.Amount);
+
+    // Half an order pays nothing.
+    private int CostToFill(City city) => allocation.Purchases.Where(purchase => purchase.Need.City == city)
+        .Sum(purchase => Math.Min(purchase.Offer.Amount, purchase.Need.Amount) * purchase.Offer.UnitPrice);
 
     private bool CanBuy(Offer offer, int amount) =>
         amount * offer.UnitPrice <= survey.Coins

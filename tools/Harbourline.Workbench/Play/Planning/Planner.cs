@@ -26,6 +26,8 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
     private SeaChart _chart = new([]);
     private int _levelOfLastSpree;
 
+    private int Reserve => ReservePerLevel * _progression.Level;
+
     /// <param name="openPort">Whatever can be done on the screen that is open comes first.</param>
     public Errand Next(Port? openPort)
     {
@@ -35,7 +37,7 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
         var survey = new Survey(game, _chart);
         var (allocation, investor, agenda) = (new Allocation(survey), new Investor(game, survey), new Agenda(game));
         var (buyer, dispatcher) = (new Buyer(survey, allocation), new Dispatcher(game, survey, allocation.Hauls, _bookings));
-        var spare = survey.Coins - (temperament == Temperament.Careful ? ReservePerLevel * _progression.Level : 0);
+        var spare = survey.Coins - (temperament == Temperament.Careful ? Reserve : 0);
         var upgrades = investor.Upgrades(spare - investor.SavingsGoal);
         List<Errand> work = [.. dispatcher.Deliveries(), .. dispatcher.Voyages()];
 
@@ -55,7 +57,7 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
         if (errand is Sail sail)
             _bookings.Remove(sail.Ship);
 
-        var hasWhim = errand is Buy && temperament == Temperament.Careless && random.Value() < WhimChance;
+        var hasWhim = errand is Buy && temperament == Temperament.Careless && survey.Coins >= Reserve && random.Value() < WhimChance;
         return hasWhim ? buyer.OnAWhim(random).FirstOrDefault(errand) : errand;
     }
 
