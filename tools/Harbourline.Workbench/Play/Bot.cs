@@ -12,13 +12,14 @@ public sealed class Bot
     private readonly Hand _hand;
     private readonly Planner _planner;
     private readonly ErrandRunner _runner;
+    private readonly TutorialPlayer _tutorial;
 
     public Bot(HeadlessGame game, Temperament temperament, int seed)
     {
         // Its own, so that its whims do not change what the game deals.
         var random = new RandomSource(seed);
         (_game, _hand, _planner) = (game, new Hand(game, random), new Planner(game, temperament, random));
-        _runner = new ErrandRunner(game, _hand, random);
+        (_runner, _tutorial) = (new ErrandRunner(game, _hand, random), new TutorialPlayer(game));
     }
 
     public int Level => _game.Resolve<IPlayerProgressionService>().Level;
@@ -26,9 +27,12 @@ public sealed class Bot
     public bool HasWon => Level == _game.Resolve<IConfigProvider>().GetConfig<IPlayerProgressionConfig>().GetMaxLevel()
         && _game.Network.Settlements.All(settlement => settlement.IsUnlocked());
 
-    /// <summary>Chooses one errand and runs it.</summary>
+    /// <summary>Chooses one errand and runs it. While the tutorial lasts, it makes one move of that instead.</summary>
     public Errand Act()
     {
+        if (!_tutorial.Tutorial.IsOver)
+            return FollowTutorial();
+
         _hand.Think();
         var (errand, interruptions) = (_planner.Next(_runner.OpenPort), _hand.Interruptions);
         try
@@ -41,5 +45,15 @@ public sealed class Bot
         }
 
         return errand;
+    }
+
+    // It reads each of the harbour-master's lines to its end.
+    private FollowTutorial FollowTutorial()
+    {
+        var isReading = _game.Shows("Dialogue") && !_game.Shows("ContinueHint");
+        _hand.Pause();
+        if (!isReading)
+            _tutorial.Move();
+        return new FollowTutorial();
     }
 }

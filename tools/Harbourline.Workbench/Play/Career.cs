@@ -12,8 +12,9 @@ public sealed class Career
     // The bot is stuck when it has neither gained experience nor unlocked anything for this long.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(45);
 
-    // The market notes these at every load and save. Any other warning is an inconsistency.
-    private static readonly string[] RoutineWarnings = ["Saving already consumed orders", "Loaded already consumed orders"];
+    // These are logged in the normal course of things. Any other warning is an inconsistency.
+    private static readonly string[] RoutineWarnings =
+        ["Saving already consumed orders", "Loaded already consumed orders", "Current onboarding index"];
 
     private readonly HeadlessGame _game;
     private readonly Bot _bot;

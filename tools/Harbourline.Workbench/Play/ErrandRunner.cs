@@ -42,10 +42,7 @@ public sealed class ErrandRunner(HeadlessGame game, Hand hand, RandomSource rand
                 GoToMap().Tap(city).Tap($"Offers/{offer}").Choose(amount).Tap("Buy").Tap("Close");
                 break;
             case Unlock(var settlement):
-                GoToMap().Tap(settlement).Tap("UnlockPopup/Confirm");
-                // A reward that takes the tap leaves this popup standing, and it is no window that GoToMap would close.
-                if (!settlement.IsUnlocked())
-                    hand.Tap("UnlockPopup/Confirm");
+                GoToMap().Tap(settlement).Think();
                 break;
             case PlayMinigame:
                 GoToMap().Tap("OpenMenu").Tap("Menu/Minigame");

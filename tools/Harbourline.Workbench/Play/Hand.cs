@@ -11,10 +11,15 @@ public sealed class Hand(HeadlessGame game, RandomSource random)
     private const float QuickestTap = 0.9f;
     private const float SlowestTap = 1.7f;
     private const float DragTime = 0.4f;
+    private const float PopupFadeTime = 0.6f;
     private const int MostDrags = 40;
+    private const int MostPopups = 40;
 
-    private static readonly (string Window, string Button)[] Popups =
+    // It opens an unlock popup only when it means to pay.
+    private static readonly (string Scene, string Button)[] Popups =
     [
+        (SceneNames.UnlockPortPopup, "UnlockPopup/Confirm"),
+        (SceneNames.UnlockCityPopup, "UnlockPopup/Confirm"),
         (SceneNames.OrderRewardUI, "Claim"),
         (SceneNames.TaskCompletedPopUp, "TaskCompleted/Continue"),
         (SceneNames.LevelUpPopUp, "LevelUp/Continue"),
@@ -25,7 +30,12 @@ public sealed class Hand(HeadlessGame game, RandomSource random)
     /// <summary>The popups that it has answered. One can come down between a press and its release, and take the tap.</summary>
     public int Interruptions { get; private set; }
 
-    private string? PopupButton => Array.Find(Popups, popup => _windows.IsWindowOpen(popup.Window)).Button;
+    // Two can open in the same moment, one over the other.
+    private string? PopupButton => Popups
+        .Where(popup => _windows.IsWindowOpen(popup.Scene) || game.Stage.Scenes.IsLoaded(popup.Scene))
+        .OrderBy(popup => game.TryFind(popup.Button) is not { } button || game.PointOn(button) is null)
+        .Select(popup => popup.Button)
+        .FirstOrDefault();
 
     public Hand Tap(string path) => Do(() => game.Tap(path));
 
@@ -54,15 +64,19 @@ public sealed class Hand(HeadlessGame game, RandomSource random)
 
     public void AnswerPopups()
     {
-        while (PopupButton is { } button)
+        for (var answered = 0; PopupButton is not null; answered++)
         {
+            if (answered == MostPopups)
+                throw new TimeoutException($"{PopupButton} does not close its popup");
+
             Interruptions++;
             Pause();
-            game.Tap(button).Skim(QuickestTap);
+            if (PopupButton is { } button)
+                game.Tap(button).Skim(PopupFadeTime);
         }
     }
 
-    private void Pause() => game.Skim(random.Range(QuickestTap, SlowestTap));
+    public void Pause() => game.Skim(random.Range(QuickestTap, SlowestTap));
 
     private Hand Do(Action gesture)
     {

@@ -60,7 +60,7 @@ internal static class PlayCommand
     private static Milestones Play(Temperament temperament, int seed, DirectoryInfo? folder)
     {
         using var diary = folder is null ? TextWriter.Null : File.CreateText(Path.Combine(folder.FullName, "diary.txt"));
-        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed }.WithoutTutorial());
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
         var career = new Career(game, temperament, seed) { Diary = diary };
         if (folder is not null)
         {

@@ -34,7 +34,7 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
         var waiting = Outbound(port, null);
         var call = aboard.Concat(waiting.Where(haul => CanCarry(ship, haul))).Select(NextCall).FirstOrDefault();
         var cargo = aboard.Concat(waiting).Where(haul => NextCall(haul) == call).ToList();
-        if (waiting.Exists(haul => !CanCarry(ship, haul) && (call is null || NextCall(haul) == call)) && CanPayForContainers(ship))
+        if (waiting.Exists(haul => (call is null || NextCall(haul) == call) && !CanCarry(ship, haul) && CouldCarry(ship, haul)))
             return new Upgrade(port, ship.Id, UpgradeType.Containers);
 
         if (Restow(ship, cargo.FindAll(haul => CanCarry(ship, haul)), call) is { } transfer)
@@ -97,9 +97,10 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
     private bool CanCarry(Vessel ship, Haul haul) =>
         game.Ships.GetUnlockedContainersForShip(ship.Id).HasFlag(_containers.GetContainerForGood(haul.Lot.Goods));
 
-    private bool CouldCarry(Vessel ship, Haul haul) => CanCarry(ship, haul) || CanPayForContainers(ship);
-
-    private bool CanPayForContainers(Vessel ship) => game.Resolve<IShipUpgrader>().GetNextContainerUpgrade(ship.Id).cost <= survey.Coins;
+    // With a lean purse, a ship that has the containers is sent for rather than another fitted with them.
+    private bool CouldCarry(Vessel ship, Haul haul) => CanCarry(ship, haul)
+        || game.Resolve<IShipUpgrader>().GetNextContainerUpgrade(ship.Id).cost
+        <= (survey.Fleet.Exists(other => CanCarry(other, haul)) ? survey.Coins / 2 : survey.Coins);
 
     private static int FreeRoom(Port port)
     {

@@ -33,4 +33,6 @@ public sealed record Unlock(Settlement Settlement) : Errand;
 
 public sealed record PlayMinigame : Errand;
 
+public sealed record FollowTutorial : Errand;
+
 public sealed record Wait : Errand;
