@@ -4,7 +4,7 @@ using Harbourline.Workbench.Play.Planning;
 
 namespace Harbourline.Tests.Play;
 
-/// <summary>The short form of the workbench's <c>play</c>. A career throws when the bot is stuck or the game logs trouble.</summary>
+/// <summary>The short form of <c>play</c>. A career throws when the bot is stuck or the game logs trouble.</summary>
 public class BotTests
 {
     [Fact]

@@ -22,7 +22,7 @@ public sealed class Career
     private bool _hasFulfilledOrder;
     private TimeSpan _lastGain;
 
-    /// <summary>Takes a game that has not had a frame yet to the map, through the first-run screens if the player is new.</summary>
+    /// <summary>Takes a game from its first frame to the map, through the first-run screens if the player is new.</summary>
     public Career(HeadlessGame game, Temperament temperament, int seed)
     {
         game.Stage.Log.Written += NoteWarning;
@@ -64,14 +64,14 @@ public sealed class Career
             if (_warning is not null)
                 throw new InvalidOperationException($"The game logged a warning: {_warning}");
             if (Now - _lastGain > Patience)
-                throw new TimeoutException($"Stuck on level {_bot.Level} with {_game.Coins} coins and the tasks {DescribeTasks()}");
+                throw new TimeoutException($"Stuck on level {_bot.Level} with {_game.Coins} coins, tasks {DescribeTasks()}");
         }
 
         return this;
     }
 
-    private string DescribeTasks() =>
-        string.Join(' ', _game.Quests.ActiveQuests.Select(quest => $"{quest.Id}:{quest.CurrentProgress}/{quest.TargetProgress}"));
+    private string DescribeTasks() => string.Join(
+        ' ', _game.Quests.ActiveQuests.Select(quest => $"{quest.Id}:{quest.CurrentProgress}/{quest.TargetProgress}"));
 
     private void NoteCoins(int before, int after)
     {

@@ -5,7 +5,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Workbench.Play;
 
-/// <summary>The pointer at a human's pace. It takes a moment before each tap, and first answers whatever has popped up.</summary>
+/// <summary>The pointer at a human's pace. Before each tap it takes a moment, and answers whatever has popped up.</summary>
 public sealed class Hand(HeadlessGame game, RandomSource random)
 {
     private const float QuickestTap = 0.9f;

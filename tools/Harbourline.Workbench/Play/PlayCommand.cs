@@ -12,7 +12,7 @@ internal static class PlayCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many games each bot plays", DefaultValueFactory = _ => 1 };
-        var firstSeed = new Option<int>("--first-seed") { Description = "The seed of the first game", DefaultValueFactory = _ => 1 };
+        var firstSeed = new Option<int>("--first-seed") { Description = "The first game's seed", DefaultValueFactory = _ => 1 };
         var keep = new Option<string>("--keep") { Description = "Where to keep each game's diary and saves", HelpName = "DIR" };
         seeds.Validators.Add(given =>
         {
@@ -20,8 +20,12 @@ internal static class PlayCommand
                 given.AddError("--seeds must be at least 1.");
         });
 
-        var command = new Command("play", "Lets a careful and a careless bot win the game. Use a release build.") { seeds, firstSeed, keep };
-        command.SetAction(given => PlayAll(Enumerable.Range(given.GetValue(firstSeed), given.GetValue(seeds)), given.GetValue(keep)));
+        var command = new Command("play", "Lets a careful and a careless bot win the game. Use a release build.")
+        {
+            seeds, firstSeed, keep,
+        };
+        command.SetAction(given =>
+            PlayAll(Enumerable.Range(given.GetValue(firstSeed), given.GetValue(seeds)), given.GetValue(keep)));
         return command;
     }
 
@@ -31,7 +35,8 @@ internal static class PlayCommand
     private static int PlayAll(IEnumerable<int> seeds, string? folder)
     {
         var games = (from seed in seeds from temperament in Enum.GetValues<Temperament>() select (temperament, seed)).ToList();
-        var (table, wins) = (new PaceTable(Console.Out, LastLevel), new ConcurrentBag<(Temperament Temperament, Milestones Times)>());
+        var table = new PaceTable(Console.Out, LastLevel);
+        var wins = new ConcurrentBag<(Temperament Temperament, Milestones Times)>();
         table.WriteHeading();
         Parallel.ForEach(
             Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering),
@@ -41,7 +46,8 @@ internal static class PlayCommand
                 var name = $"{game.temperament}-{game.seed}".ToLowerInvariant();
                 try
                 {
-                    var times = Play(game.temperament, game.seed, folder is null ? null : Directory.CreateDirectory(Path.Combine(folder, name)));
+                    var ownFolder = folder is null ? null : Directory.CreateDirectory(Path.Combine(folder, name));
+                    var times = Play(game.temperament, game.seed, ownFolder);
                     wins.Add((game.temperament, times));
                     table.Write(name, times);
                 }

@@ -11,7 +11,8 @@ public sealed class Agenda
     public Agenda(HeadlessGame game)
     {
         var open = game.Quests.ActiveQuests.Where(quest => !quest.IsCompleted).Select(quest => quest.Id).ToHashSet();
-        foreach (var quest in game.Resolve<IConfigProvider>().GetConfig<IQuestsConfig>().AllQuests.Where(quest => open.Contains(quest.Id)))
+        var config = game.Resolve<IConfigProvider>().GetConfig<IQuestsConfig>();
+        foreach (var quest in config.AllQuests.Where(quest => open.Contains(quest.Id)))
         {
             WantsMinigame |= quest is CompleteTarvexQuestData;
             var (goods, list) = quest switch

@@ -55,8 +55,9 @@ public sealed class Allocation
         foreach (var lot in _spare.Where(lot => lot.Goods == need.Goods))
         {
             var hasArrived = lot.Port == need.City.Port;
-            var cost = Distance(lot.Port, need) + (lot.Aboard is null == hasArrived ? 0 : 1);
-            yield return (need, hasArrived || lot.Aboard is not null || lot.Amount >= need.Amount ? cost : cost + PartLoadCost, () => Take(lot, need));
+            var cost = Distance(lot.Port, need) + ((lot.Aboard is null) == hasArrived ? 0 : 1);
+            var isPartLoad = !hasArrived && lot.Aboard is null && lot.Amount < need.Amount;
+            yield return (need, isPartLoad ? cost + PartLoadCost : cost, () => Take(lot, need));
         }
 
         foreach (var offer in _offers.Where(offer => offer.Goods == need.Goods))

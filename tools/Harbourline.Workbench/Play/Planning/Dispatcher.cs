@@ -47,15 +47,24 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
     /// <summary>The transfer that brings the hold nearest to a cargo, or null when it is as near as it can be.</summary>
     private Transfer? Restow(Vessel ship, List<Haul> cargo, Port? call)
     {
-        var wanted = cargo.GroupBy(haul => haul.Lot.Goods).ToDictionary(same => same.Key, same => same.Sum(haul => haul.Lot.Amount));
-        var quay = ship.Port.PortStorage;
-        var leaving = hauls.Where(haul => haul.Lot.Aboard == ship).OrderBy(haul => haul.To != ship.Port)
-            .GroupBy(haul => haul.Lot.Goods, (kind, same) => new GoodsData(kind, same.Sum(haul => haul.Lot.Amount) - wanted.GetValueOrDefault(kind)));
+        var (hold, quay) = (ship.Hold, ship.Port.PortStorage);
+        var wanted = cargo.ToLookup(haul => haul.Lot.Goods, haul => haul.Lot.Amount);
+        var leaving =
+            from haul in hauls
+            where haul.Lot.Aboard == ship
+            orderby haul.To != ship.Port
+            group haul.Lot.Amount by haul.Lot.Goods into aboard
+            select new GoodsData(aboard.Key, aboard.Sum() - wanted[aboard.Key].Sum());
+        var coming =
+            from want in wanted
+            where !survey.IsCollecting(ship.Port)
+            let missing = want.Sum() - hold.GetCurrentAmountOfGoods(want.Key)
+            select new GoodsData(want.Key, Math.Min(missing, quay.GetAvailableAmountOfGoods(want.Key)));
+
         var unload = Fit(leaving, FreeRoom(ship.Port));
-        var coming = wanted.Select(want => new GoodsData(
-            want.Key, Math.Min(want.Value - ship.Hold.GetCurrentAmountOfGoods(want.Key), quay.GetAvailableAmountOfGoods(want.Key))));
-        var load = Fit(survey.IsCollecting(ship.Port) ? [] : coming, ship.Hold.GetAvailableCapacity() + unload.Sum(goods => goods.amount));
-        return unload.Count + load.Count > 0 ? new Transfer(ship.Port, ship.Id, unload, load, load.Count > 0 ? call : null) : null;
+        var load = Fit(coming, hold.GetAvailableCapacity() + unload.Sum(goods => goods.amount));
+        var boundFor = load.Count > 0 ? call : null;
+        return unload.Count + load.Count > 0 ? new Transfer(ship.Port, ship.Id, unload, load, boundFor) : null;
     }
 
     private Errand? FetchShip(Port port)
@@ -65,7 +74,9 @@ public sealed class Dispatcher(HeadlessGame game, Survey survey, List<Haul> haul
             .Where(ship => ship.Hold.GetAvailableCapacity() > 0 && waiting.Exists(haul => CouldCarry(ship, haul)))
             .Where(ship => ship.Port == port || IsFree(ship))
             .MinBy(ship => survey.Chart.Distance(ship.Port, port));
-        return nearest is { IsIdle: true } && nearest.Port != port ? SailOrMakeRoom(nearest, survey.Chart.FirstCall(nearest.Port, port)) : null;
+        return nearest is { IsIdle: true } && nearest.Port != port
+            ? SailOrMakeRoom(nearest, survey.Chart.FirstCall(nearest.Port, port))
+            : null;
     }
 
     private Sail? SailOrMakeRoom(Vessel ship, Port to)

@@ -20,7 +20,8 @@ public sealed record Transfer(Port Port, ShipId Ship, List<GoodsData> Unload, Li
     public override string ToString() =>
         $"Transfer {{ Port = {Port}, Ship = {Ship}, Unload = {Describe(Unload)}, Load = {Describe(Load)} }}";
 
-    private static string Describe(List<GoodsData> lines) => string.Join(" + ", lines.Select(line => $"{line.amount} {line.goodsType}"));
+    private static string Describe(List<GoodsData> lines) =>
+        string.Join(" + ", lines.Select(line => $"{line.amount} {line.goodsType}"));
 }
 
 public sealed record Sail(Port Port, ShipId Ship, Port To) : PortErrand(Port);

@@ -17,8 +17,12 @@ public sealed class Investor(HeadlessGame game, Survey survey)
     /// <summary>What it would cost to unlock all that the level allows.</summary>
     public int SavingsGoal => Unlockable.Sum(CostOf);
 
-    private IEnumerable<Settlement> Unlockable => game.Network.Settlements.Where(settlement =>
-        !settlement.IsUnlocked() && (settlement is Port port ? _unlocker.CanUnlockPort(port) : _unlocker.CanUnlockCity((City)settlement)));
+    private IEnumerable<Settlement> Unlockable => game.Network.Settlements
+        .Where(settlement => !settlement.IsUnlocked())
+        .Where(settlement => settlement is Port port ? _unlocker.CanUnlockPort(port) : _unlocker.CanUnlockCity((City)settlement));
+
+    private bool AreUpgradesSold =>
+        game.Resolve<IPlayerProgressionService>().Level >= _configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel();
 
     public IEnumerable<Errand> Unlocks(int budget) =>
         Unlockable.Where(settlement => CostOf(settlement) <= budget).Select(settlement => new Unlock(settlement));
@@ -26,7 +30,7 @@ public sealed class Investor(HeadlessGame game, Survey survey)
     /// <summary>The cheapest first.</summary>
     public IEnumerable<Errand> Upgrades(int budget) =>
         from ship in survey.Fleet
-        where ship.IsIdle && game.Resolve<IPlayerProgressionService>().Level >= _configs.GetConfig<IShipConfig>().GetShipUpgradesUnlockLevel()
+        where ship.IsIdle && AreUpgradesSold
         from track in new[] { UpgradeType.Capacity, UpgradeType.Speed }
         where _upgrader.CanUpgrade(ship.Id, track)
         let cost = _upgrader.GetNextUpgrade(ship.Id, track).cost

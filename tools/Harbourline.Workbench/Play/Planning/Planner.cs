@@ -14,7 +14,7 @@ public enum Temperament
     Careless,
 }
 
-/// <summary>Picks the next errand from the state of the game as it is now, so that nothing can put it off its plan.</summary>
+/// <summary>Picks each errand afresh from the state of the game, so that it can take up any game at any moment.</summary>
 public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSource random)
 {
     private const int ReservePerLevel = 300;
@@ -27,6 +27,7 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
     private int _levelOfLastSpree;
 
     private int Reserve => ReservePerLevel * _progression.Level;
+    private bool IsCareless => temperament == Temperament.Careless;
 
     /// <param name="openPort">Whatever can be done on the screen that is open comes first.</param>
     public Errand Next(Port? openPort)
@@ -34,10 +35,19 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
         if (game.Network.Ports.Where(port => port.IsUnlocked()).ToList() is var ports && ports.Count != _chart.Ports.Count)
             _chart = new SeaChart(ports);
 
-        var survey = new Survey(game, _chart);
+        var errand = Choose(new Survey(game, _chart), openPort);
+        if (errand is Transfer { BoundFor: { } call } transfer)
+            _bookings[transfer.Ship] = call;
+        if (errand is Sail sail)
+            _bookings.Remove(sail.Ship);
+        return errand;
+    }
+
+    private Errand Choose(Survey survey, Port? openPort)
+    {
         var (allocation, investor, agenda) = (new Allocation(survey), new Investor(game, survey), new Agenda(game));
         var (buyer, dispatcher) = (new Buyer(survey, allocation), new Dispatcher(game, survey, allocation.Hauls, _bookings));
-        var spare = survey.Coins - (temperament == Temperament.Careful ? Reserve : 0);
+        var spare = survey.Coins - (IsCareless ? 0 : Reserve);
         var upgrades = investor.Upgrades(spare - investor.SavingsGoal);
         List<Errand> work = [.. dispatcher.Deliveries(), .. dispatcher.Voyages()];
 
@@ -52,18 +62,13 @@ public sealed class Planner(HeadlessGame game, Temperament temperament, RandomSo
                 .FirstOrDefault()
             ?? (survey.IsAnythingMoving && survey.Coins >= Pittance ? new Wait() : new PlayMinigame());
 
-        if (errand is Transfer { BoundFor: { } port } transfer)
-            _bookings[transfer.Ship] = port;
-        if (errand is Sail sail)
-            _bookings.Remove(sail.Ship);
-
-        var hasWhim = errand is Buy && temperament == Temperament.Careless && survey.Coins >= Reserve && random.Value() < WhimChance;
+        var hasWhim = IsCareless && errand is Buy && survey.Coins >= Reserve && random.Value() < WhimChance;
         return hasWhim ? buyer.OnAWhim(random).FirstOrDefault(errand) : errand;
     }
 
     private Errand? Spree(Buyer buyer, IEnumerable<Errand> upgrades)
     {
-        if (temperament == Temperament.Careful || _levelOfLastSpree == _progression.Level)
+        if (!IsCareless || _levelOfLastSpree == _progression.Level)
             return null;
 
         var errand = upgrades.Concat(buyer.OnAWhim(random)).FirstOrDefault();

@@ -24,7 +24,8 @@ public sealed class SeaChart
                 foreach (var next in here.Port.OpenNeighbours)
                 {
                     var route = here.Port.GetConnections().First(route => route.GetOtherEnd(here.Port) == next);
-                    frontier.Enqueue((next, here.Port == start ? next : here.FirstCall), distance + route.completeLength + CallCost);
+                    var firstCall = here.Port == start ? next : here.FirstCall;
+                    frontier.Enqueue((next, firstCall), distance + route.completeLength + CallCost);
                 }
             }
         }

@@ -11,7 +11,7 @@ namespace Harbourline.Workbench.Play.Planning;
 /// <param name="Port">Where it lies, or where it is bound.</param>
 public sealed record Vessel(ShipId Id, Port Port, ILimitedCapacityStorage Hold, bool IsIdle);
 
-/// <summary>Goods that the player owns, counted where they will be once the trucks, cranes and ships have come to rest.</summary>
+/// <summary>Goods that the player owns, counted where they will be once trucks, cranes and ships have come to rest.</summary>
 public sealed record Lot(GoodsType Goods, int Amount, Port Port, Vessel? Aboard = null);
 
 public sealed record Offer(GoodsType Goods, int Amount, int UnitPrice, City City)
@@ -35,7 +35,8 @@ public sealed class Survey
         Fleet =
         [
             .. from port in chart.Ports
-               from ship in game.Ships.GetShipsDockedAtPort(port.GetId()).Concat(game.Ships.GetShipsTravellingToPort(port.GetId()))
+               let id = port.GetId()
+               from ship in game.Ships.GetShipsDockedAtPort(id).Concat(game.Ships.GetShipsTravellingToPort(id))
                select new Vessel(ship.shipId, port, game.HoldOf(ship.shipId), ship.status == ShipStatus.Idle),
         ];
         Offers =
@@ -79,7 +80,8 @@ public sealed class Survey
         port.PortStorage.MaxCapacity() - Lots.Where(lot => lot.Port == port && lot.Aboard is null).Sum(lot => lot.Amount);
 
     private static IEnumerable<Lot> Available(IStorage storage, Port port, Vessel? ship = null) =>
-        storage.GetAllGoods().Select(goods => new Lot(goods.goodsType, storage.GetAvailableAmountOfGoods(goods.goodsType), port, ship));
+        from goods in storage.GetAllGoods()
+        select new Lot(goods.goodsType, storage.GetAvailableAmountOfGoods(goods.goodsType), port, ship);
 
     private static IEnumerable<Lot> LotsOf(Vessel ship, IGoodsTransferManager transfers)
     {
@@ -95,9 +97,12 @@ public sealed class Survey
     private IEnumerable<Lot> LotsAt(Port port) =>
     [
         .. Available(port.GetStorage(), port),
-        .. from city in port.Cities from goods in city.GetStorage().GetAllGoods() select new Lot(goods.goodsType, goods.amount, port),
+        .. from city in port.Cities
+           from goods in city.GetStorage().GetAllGoods()
+           select new Lot(goods.goodsType, goods.amount, port),
         .. from job in _truckJobs
            where job.port == port.GetId()
-           select new Lot(job.toCollect.goods.goodsType, job.toCollect.amountAlreadySent - job.toCollect.amountAlreadyProvided, port),
+           let side = job.toCollect
+           select new Lot(side.goods.goodsType, side.amountAlreadySent - side.amountAlreadyProvided, port),
     ];
 }
