@@ -99,7 +99,8 @@ public sealed unsafe class GlWindow : IDisposable
             canvas.DrawPicture(picture);
         }
 
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, drawn.GetPixels(), drawn.RowBytes);
+        var icon =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, drawn.GetPixels(), drawn.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

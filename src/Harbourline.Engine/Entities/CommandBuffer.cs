@@ -21,7 +21,8 @@ public sealed class CommandBuffer(EntityWorld world)
         void Clear();
     }
 
-    public void AddComponent<T>(int sortKey, Entity entity, T value) where T : struct => Record(sortKey, Kind.Add, entity, value);
+    public void AddComponent<T>(int sortKey, Entity entity, T value) where T : struct =>
+        Record(sortKey, Kind.Add, entity, value);
 
     public void RemoveComponent<T>(int sortKey, Entity entity) where T : struct =>
         Record(sortKey, Kind.Remove, entity, default(T));

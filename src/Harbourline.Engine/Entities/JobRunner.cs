@@ -10,7 +10,9 @@ public interface IEntityJob<T>
     void Execute(int index, Entity entity, ref T component);
 }
 
-/// <summary>Runs a job in batches on all cores, without allocating. A job of one batch never leaves the calling thread.</summary>
+/// <summary>
+/// Runs a job in batches on all cores, without allocating. A job of one batch never leaves the calling thread.
+/// </summary>
 public sealed class JobRunner(EntityWorld world) : IThreadPoolWorkItem
 {
     public const int BatchSize = 1024;

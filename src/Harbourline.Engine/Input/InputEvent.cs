@@ -4,7 +4,9 @@ public enum InputKind { Press, Move, Release, Wheel, Text, Key }
 
 public enum Key { Backspace, Enter, Escape, Backquote }
 
-/// <summary>One thing the player did. Positions are screen pixels with y up; the left mouse button is a finger like any other.</summary>
+/// <summary>
+/// One thing the player did. Positions are screen pixels with y up; the left mouse button is a finger like any other.
+/// </summary>
 public readonly record struct InputEvent(InputKind Kind)
 {
     public const long MouseFinger = -1;
@@ -25,7 +27,8 @@ public readonly record struct InputEvent(InputKind Kind)
         new(InputKind.Release) { Position = position, Finger = finger };
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>
-    public static InputEvent Wheel(Vector2 position, float notches) => new(InputKind.Wheel) { Position = position, Notches = notches };
+    public static InputEvent Wheel(Vector2 position, float notches) =>
+        new(InputKind.Wheel) { Position = position, Notches = notches };
 
     public static InputEvent Type(string text) => new(InputKind.Text) { Text = text };
 

@@ -1,6 +1,8 @@
 namespace Harbourline.Engine.Maths;
 
-/// <summary>An authored function: straight lines between keys that rise in x, level before the first and after the last.</summary>
+/// <summary>
+/// An authored function: straight lines between keys that rise in x, level before the first and after the last.
+/// </summary>
 public sealed class Curve(params Vector2[] keys)
 {
     public IReadOnlyList<Vector2> Keys => keys;

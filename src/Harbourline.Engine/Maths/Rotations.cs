@@ -5,7 +5,8 @@ public static class Rotations
 {
     /// <summary>In degrees. A positive pitch looks down, a positive yaw turns from north to east.</summary>
     public static Quaternion Euler(float pitch, float yaw, float roll = 0) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {

@@ -3,7 +3,9 @@ using Autofac.Builder;
 
 namespace Harbourline.Engine.Scenes;
 
-/// <summary>What an installer puts into a context. Each service is one instance, bound to its class and all its interfaces.</summary>
+/// <summary>
+/// What an installer puts into a context. Each service is one instance, bound to its class and all its interfaces.
+/// </summary>
 public sealed class Bindings
 {
     private readonly List<Action<ContainerBuilder, ServiceContext>> _registrations = [];
@@ -26,11 +28,14 @@ public sealed class Bindings
     public Bindings BindLazy<T>() where T : class
     {
         _registrations.Add((builder, context) =>
-            Expose(builder.RegisterType<T>().AsSelf().AsImplementedInterfaces()).OnActivating(made => context.Adopt(made.Instance)));
+            Expose(builder.RegisterType<T>().AsSelf().AsImplementedInterfaces())
+                .OnActivating(made => context.Adopt(made.Instance)));
         return this;
     }
 
-    /// <summary>An existing object, such as a component of the scene. It gets the hooks of a service, dispose included.</summary>
+    /// <summary>
+    /// An existing object, such as a component of the scene. It gets the hooks of a service, dispose included.
+    /// </summary>
     public Bindings BindInstance<T>(T instance) where T : class
     {
         Instances.Add(instance);

@@ -13,7 +13,6 @@ public class Node(string name = "")
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The loaded scene that it is part of; null while it is being built.</summary>
     public Scene? Scene { get; private set; }
@@ -43,7 +42,8 @@ public class Node(string name = "")
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+        Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)
+        * Matrix4x4.CreateTranslation(LocalPosition);
 
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

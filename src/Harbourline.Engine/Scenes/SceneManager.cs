@@ -1,6 +1,8 @@
 namespace Harbourline.Engine.Scenes;
 
-/// <summary>Loads scenes by name, side by side, and unloads them. Requests are carried out in the order they were made.</summary>
+/// <summary>
+/// Loads scenes by name, side by side, and unloads them. Requests are carried out in the order they were made.
+/// </summary>
 public sealed class SceneManager(Stage stage) : IDisposable
 {
     // A scene cannot tell how far its preparation is, so its progress creeps toward ready at this rate a second.
@@ -11,7 +13,9 @@ public sealed class SceneManager(Stage stage) : IDisposable
     private readonly List<SceneOperation> _operations = [];
     private ServiceContext? _applicationContext;
 
-    /// <summary>Raised for a scene that has been built, before it is injected: the last moment to add to it from outside.</summary>
+    /// <summary>
+    /// Raised for a scene that has been built, before it is injected: the last moment to add to it from outside.
+    /// </summary>
     public event Action<Scene>? SceneBuilt;
 
     /// <summary>The same moment for a tree that is added to a scene later, such as an item of a list.</summary>
@@ -50,7 +54,9 @@ public sealed class SceneManager(Stage stage) : IDisposable
         return Enqueue(new SceneOperation(definition, isLoad: true) { Preparation = Prepare(definition) });
     }
 
-    /// <summary>Unloads the newest copy of a scene, after the scenes that nest in it. With none loaded, it does nothing.</summary>
+    /// <summary>
+    /// Unloads the newest copy of a scene, after the scenes that nest in it. With none loaded, it does nothing.
+    /// </summary>
     public SceneOperation Unload(string name) => Enqueue(new SceneOperation(DefinitionOf(name), isLoad: false));
 
     public bool IsLoaded(string name) => Find(name) is not null;
@@ -88,7 +94,8 @@ public sealed class SceneManager(Stage stage) : IDisposable
         {
             if (!operation.Preparation.IsCompleted)
                 operation.Progress += (SceneOperation.ReadyProgress - operation.Progress) * CreepRate * stage.Clock.DeltaTime;
-            else if (operation.AllowActivation && _operations.Find(other => other.Definition == operation.Definition) == operation)
+            else if (operation.AllowActivation
+                && _operations.Find(other => other.Definition == operation.Definition) == operation)
                 CarryOut(operation);
             else
                 operation.Progress = SceneOperation.ReadyProgress;

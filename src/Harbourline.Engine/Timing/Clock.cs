@@ -3,7 +3,9 @@ namespace Harbourline.Engine.Timing;
 /// <summary>Game time and real time, and the waits of flows. Both stand still while the game has no focus.</summary>
 public sealed class Clock
 {
-    /// <summary>Forgives the rounding of summed frame times, so that a one-second wait takes thirty frames, not thirty-one.</summary>
+    /// <summary>
+    /// Forgives the rounding of summed frame times, so that a one-second wait takes thirty frames, not thirty-one.
+    /// </summary>
     internal const double Tolerance = 1e-4;
 
     // After a stall, game time drops the excess instead of jumping.
@@ -19,7 +21,9 @@ public sealed class Clock
     public double RealTime { get; private set; }
     public float RealDeltaTime { get; private set; }
 
-    /// <summary>Waits for seconds of game time, and at least until the next frame. A cancelled wait ends on the next update.</summary>
+    /// <summary>
+    /// Waits for seconds of game time, and at least until the next frame. A cancelled wait ends on the next update.
+    /// </summary>
     public Flow Delay(float seconds, CancellationToken token = default)
     {
         var source = new FlowSource();

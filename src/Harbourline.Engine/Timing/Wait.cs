@@ -1,6 +1,8 @@
 namespace Harbourline.Engine.Timing;
 
-/// <summary>What a routine yields: how long it sleeps. Every wait but <see cref="For"/> lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields: how long it sleeps. Every wait but <see cref="For"/> lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

@@ -22,11 +22,13 @@ public static class Tweens
 
         public Tween LocalMoveTo(Vector3 position, float duration) =>
             new ValueTween<Vector3>(
-                () => node.LocalPosition, value => node.LocalPosition = value, (start, t) => Vector3.Lerp(start, position, t), duration)
+                () => node.LocalPosition, value => node.LocalPosition = value,
+                (start, t) => Vector3.Lerp(start, position, t), duration)
             { Target = node };
 
         /// <summary>Moves to a position in the world.</summary>
-        public Tween MoveTo(Vector3 position, float duration) => Move(node, (start, t) => Vector3.Lerp(start, position, t), duration);
+        public Tween MoveTo(Vector3 position, float duration) =>
+            Move(node, (start, t) => Vector3.Lerp(start, position, t), duration);
 
         /// <summary>Flies at an even pace along a Catmull-Rom curve from where it stands through points of the world.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector3> points, float duration, int samplesPerSegment = 10)
@@ -50,7 +52,9 @@ public static class Tweens
                 return start + new Vector3(strength * (swing < 0 ? swing * elasticity : swing));
             }, duration, Ease.Linear);
 
-        /// <summary>Wobbles the scale, each axis by itself and ever less. It draws nothing from the game's random source.</summary>
+        /// <summary>
+        /// Wobbles the scale, each axis by itself and ever less. It draws nothing from the game's random source.
+        /// </summary>
         public Tween ShakeScale(float strength, float duration, int vibrato = 10) =>
             Scale(node, (start, t) =>
             {

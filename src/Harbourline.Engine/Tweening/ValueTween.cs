@@ -8,7 +8,8 @@ internal sealed class ValueTween<T> : Tween where T : struct
     private readonly Func<T, float, T> _shape;
     private T? _start;
 
-    public ValueTween(Func<T> get, Action<T> set, Func<T, float, T> shape, float duration, Ease ease = Ease.OutQuad) : base(ease) =>
+    public ValueTween(Func<T> get, Action<T> set, Func<T, float, T> shape, float duration, Ease ease = Ease.OutQuad)
+        : base(ease) =>
         (_get, _set, _shape, Duration) = (get, set, shape, duration);
 
     protected internal override void Rewind()

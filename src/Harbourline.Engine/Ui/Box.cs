@@ -35,7 +35,9 @@ public class Box : Graphic
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Shadow is { } shadow)
-            painter.Canvas.DrawRoundRect(rect.Left, rect.Top + shadow.Drop, rect.Width, rect.Height, radius, radius, painter.Blurred(shadow.Color, shadow.Blur));
+            painter.Canvas.DrawRoundRect(
+                rect.Left, rect.Top + shadow.Drop, rect.Width, rect.Height, radius, radius,
+                painter.Blurred(shadow.Color, shadow.Blur));
 
         if (BottomColor is { } bottom)
             painter.Canvas.DrawRoundRect(rect, radius, radius, painter.Shaded(Gradient(bottom, size.Y)));
@@ -55,7 +57,8 @@ public class Box : Graphic
         {
             _gradient?.Dispose();
             _gradientOf = (Color, bottom, height);
-            _gradient = SKShader.CreateLinearGradient(default, new(0, height), [Painter.ToSkia(Color), Painter.ToSkia(bottom)], SKShaderTileMode.Clamp);
+            _gradient = SKShader.CreateLinearGradient(
+                default, new(0, height), [Painter.ToSkia(Color), Painter.ToSkia(bottom)], SKShaderTileMode.Clamp);
         }
 
         return _gradient;

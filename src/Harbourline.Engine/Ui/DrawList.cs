@@ -3,7 +3,8 @@ using Harbourline.Engine.Maths;
 namespace Harbourline.Engine.Ui;
 
 /// <summary>A widget with everything that it inherits from its ancestors worked out.</summary>
-public readonly record struct PlacedWidget(Widget Widget, Matrix3x2 ToScreen, Rect Clip, float Alpha, int Order, bool TakesPointer)
+public readonly record struct PlacedWidget(
+    Widget Widget, Matrix3x2 ToScreen, Rect Clip, float Alpha, int Order, bool TakesPointer)
 {
     public Rect Bounds => new Rect(Vector2.Zero, Widget.LaidOutSize).Transform(ToScreen);
 
@@ -15,7 +16,9 @@ public readonly record struct PlacedWidget(Widget Widget, Matrix3x2 ToScreen, Re
         && new Rect(Vector2.Zero, Widget.LaidOutSize).Contains(Vector2.Transform(point, toLocal));
 }
 
-/// <summary>The active widgets from back to front. Drawing and the pointer read the same list, so what is seen is what is hit.</summary>
+/// <summary>
+/// The active widgets from back to front. Drawing and the pointer read the same list, so what is seen is what is hit.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<PlacedWidget> _widgets = [];

@@ -3,13 +3,16 @@ using SkiaSharp;
 
 namespace Harbourline.Engine.Ui;
 
-/// <summary>What a widget draws with. Its paints carry the widget's fade, and each is good until the next one is asked for.</summary>
+/// <summary>
+/// What a widget draws with. Its paints carry the widget's fade, and each is good until the next one is asked for.
+/// </summary>
 public sealed class Painter(PictureCache pictures) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _stroke =
+        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _shaded = new() { IsAntialias = true };
     private readonly Dictionary<float, SKPaint> _blurs = [];
     private readonly Dictionary<SKColor, SKPaint> _tints = [];
@@ -39,7 +42,8 @@ public sealed class Painter(PictureCache pictures) : IDisposable
         if (blur <= 0)
             return Solid(color);
         if (!_blurs.TryGetValue(blur, out var paint))
-            _blurs[blur] = paint = new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
+            _blurs[blur] = paint =
+                new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
         return Faded(paint, color);
     }
 

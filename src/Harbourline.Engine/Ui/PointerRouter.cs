@@ -85,7 +85,8 @@ internal sealed class PointerRouter(UiSystem ui, InputState input)
 
     private void Move(Vector2 previous)
     {
-        if (!_isDragging && (_pressed == _dragged || Vector2.Distance(_position, _pressPosition) > DragThreshold * ui.PixelsPerUnit))
+        if (!_isDragging
+            && (_pressed == _dragged || Vector2.Distance(_position, _pressPosition) > DragThreshold * ui.PixelsPerUnit))
         {
             _isDragging = true;
             IsOverUi &= _pressed is not { SharesPointer: true };

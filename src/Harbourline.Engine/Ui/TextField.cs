@@ -3,7 +3,9 @@ using Harbourline.Engine.Scenes;
 
 namespace Harbourline.Engine.Ui;
 
-/// <summary>One line of typed text, edited at its end. A press selects it; a press elsewhere, Enter or Escape deselects it.</summary>
+/// <summary>
+/// One line of typed text, edited at its end. A press selects it; a press elsewhere, Enter or Escape deselects it.
+/// </summary>
 public sealed class TextField : Widget
 {
     private readonly Label _label;
@@ -79,7 +81,8 @@ public sealed class TextField : Widget
     {
         if (typed.Kind == InputKind.Text)
         {
-            Text = string.Concat((Text + typed.Text).Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(MaxLength));
+            Text = string.Concat(
+                (Text + typed.Text).Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(MaxLength));
         }
         else if (typed.Key == Key.Backspace)
         {

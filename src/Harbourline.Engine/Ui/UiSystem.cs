@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Harbourline.Engine.Ui;
 
-/// <summary>All the canvases of a game. They are laid out only when something draws them, points at them or asks for a size.</summary>
+/// <summary>
+/// All the canvases of a game. They are laid out only when something draws them, points at them or asks for a size.
+/// </summary>
 public sealed class UiSystem : IDisposable
 {
     // Shadows and outlines reach this far out of a widget, in units.
@@ -14,14 +16,18 @@ public sealed class UiSystem : IDisposable
     private readonly PointerRouter _router;
     private Painter? _painter;
 
-    internal UiSystem(Stage stage) => (_stage, _router, Pictures) = (stage, new PointerRouter(this, stage.Input), new PictureCache(stage));
+    internal UiSystem(Stage stage) =>
+        (_stage, _router, Pictures) = (stage, new PointerRouter(this, stage.Input), new PictureCache(stage));
 
     public PictureCache Pictures { get; }
 
-    /// <summary>Whether the language reads from right to left, which turns every widget that <see cref="Widget.Mirrors"/>.</summary>
+    /// <summary>
+    /// Whether the language reads from right to left, which turns every widget that <see cref="Widget.Mirrors"/>.
+    /// </summary>
     public bool IsRightToLeft { get; set; }
 
-    public float PixelsPerUnit => Math.Min(_stage.Screen.Width / Canvas.ReferenceSize.X, _stage.Screen.Height / Canvas.ReferenceSize.Y);
+    public float PixelsPerUnit =>
+        Math.Min(_stage.Screen.Width / Canvas.ReferenceSize.X, _stage.Screen.Height / Canvas.ReferenceSize.Y);
 
     /// <summary>The screen's size in units.</summary>
     public Vector2 ViewSize => _stage.Screen.Size / PixelsPerUnit;
@@ -61,7 +67,8 @@ public sealed class UiSystem : IDisposable
         var (widgets, pixelsPerUnit) = (Place(), PixelsPerUnit);
         for (var i = Math.Max(IndexOfCover(widgets), 0); i < widgets.Count; i++)
         {
-            if (widgets[i] is { Widget: Graphic, Alpha: > 0 } placed && placed.Bounds.Inflate(PaintOverhang * pixelsPerUnit).Overlaps(placed.Clip))
+            if (widgets[i] is { Widget: Graphic, Alpha: > 0 } placed
+                && placed.Bounds.Inflate(PaintOverhang * pixelsPerUnit).Overlaps(placed.Clip))
                 _painter.Paint(canvas, placed, _stage.Screen.Height, pixelsPerUnit);
         }
 
@@ -81,7 +88,8 @@ public sealed class UiSystem : IDisposable
         var screen = ScreenRect.Inflate(-0.5f);
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i] is { Widget.IsOpaque: true, Alpha: >= 1 } placed && placed.Bounds.Intersect(placed.Clip).Contains(screen))
+            if (widgets[i] is { Widget.IsOpaque: true, Alpha: >= 1 } placed
+                && placed.Bounds.Intersect(placed.Clip).Contains(screen))
                 return i;
         }
 

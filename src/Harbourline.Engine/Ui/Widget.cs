@@ -5,7 +5,8 @@ namespace Harbourline.Engine.Ui;
 
 /// <summary>
 /// A rectangle of the interface, in canvas units with y up. On an axis where its two anchors differ it stretches between them;
-/// on any other it has its own size, or else that of its content, and hangs by its pivot from the anchor. By itself it draws nothing.
+/// on any other it has its own size, or else that of its content, and hangs by its pivot from the anchor.
+/// By itself it draws nothing.
 /// </summary>
 public partial class Widget(string name = "") : Node(name)
 {
@@ -26,7 +27,9 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>In a row or column: its share of the room that the others leave.</summary>
     public float Grow { get; set => Relayout(ref field, value); }
 
-    /// <summary>Placed by its anchors on its parent's whole rectangle, and neither stacked nor measured with its siblings.</summary>
+    /// <summary>
+    /// Placed by its anchors on its parent's whole rectangle, and neither stacked nor measured with its siblings.
+    /// </summary>
     public bool Floats { get; set => Relayout(ref field, value); }
 
     /// <summary>Its children swap left and right while the interface reads from right to left.</summary>

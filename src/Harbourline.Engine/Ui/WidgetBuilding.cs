@@ -10,7 +10,8 @@ public static class WidgetBuilding
             (it.AnchorMin, it.AnchorMax, it.Pivot, it.Offset) = (anchor, anchor, anchor, new(x, y)));
 
         /// <summary>Floats with its centre on a point of its parent, as a badge does on a corner.</summary>
-        public T Pinned(Vector2 anchor, float x = 0, float y = 0) => widget.At(anchor, x, y).Floating().Set(it => it.Pivot = Anchor.Centre);
+        public T Pinned(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.At(anchor, x, y).Floating().Set(it => it.Pivot = Anchor.Centre);
 
         public T Sized(float size) => widget.Sized(size, size);
 
@@ -22,7 +23,8 @@ public static class WidgetBuilding
             widget.Set(it => it.MaxSize = new(width, height));
 
         /// <summary>Stretches over its parent; in a row or column, across it.</summary>
-        public T Fill(Edges margin = default) => widget.Set(it => (it.AnchorMin, it.AnchorMax, it.Margin) = (Vector2.Zero, Vector2.One, margin));
+        public T Fill(Edges margin = default) =>
+            widget.Set(it => (it.AnchorMin, it.AnchorMax, it.Margin) = (Vector2.Zero, Vector2.One, margin));
 
         /// <summary>Stretches over its parent's width. Say <c>At</c> first to choose its height in the parent.</summary>
         public T FillWidth(float margin = 0) => widget.Set(it => (it.AnchorMin, it.AnchorMax, it.Margin) =
@@ -33,7 +35,8 @@ public static class WidgetBuilding
 
         public T Padded(Edges padding) => widget.Set(it => it.Padding = padding);
 
-        public T Padded(float horizontal, float vertical) => widget.Padded(new Edges(horizontal, vertical, horizontal, vertical));
+        public T Padded(float horizontal, float vertical) =>
+            widget.Padded(new Edges(horizontal, vertical, horizontal, vertical));
 
         public T Growing(float share = 1) => widget.Set(it => it.Grow = share);
 

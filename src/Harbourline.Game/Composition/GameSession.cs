@@ -12,8 +12,8 @@ namespace Harbourline.Composition;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    // Running work resumes one second after the world is built.
-    private const float RestoreTime = 1.1f;
+    // A record may only fail when the work that it describes is taken up again.
+    private const float RestoreTime = RunningWork.ResumeDelay + 0.1f;
 
     private readonly Machine _machine;
     private double? _worldStartTime;

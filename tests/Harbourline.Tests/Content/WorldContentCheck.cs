@@ -113,7 +113,8 @@ public sealed class WorldContentCheck : IDisposable
             ships.CapacityUpgrades, row => Assert.InRange((float)row.capacity / Config<PortsConfig>().LoadingSpeed, 3, 20));
     }
 
-    private static string[] NamesOf(IEnumerable<Settlement> settlements) => [.. settlements.Select(one => one.GetName()).Order()];
+    private static string[] NamesOf(IEnumerable<Settlement> settlements) =>
+        [.. settlements.Select(one => one.GetName()).Order()];
 
     private static void AssertRising<T>(IEnumerable<T> rows, params Func<T, float>[] columns) =>
         Assert.All(columns, column => Assert.Equal(rows.Select(column).Distinct().Order(), rows.Select(column)));

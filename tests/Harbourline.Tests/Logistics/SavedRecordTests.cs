@@ -53,7 +53,8 @@ public class SavedRecordTests
         var save = played.Host.Store.Flushed;
         var record = ((string)save[key]).Replace(sound.Replace("SALALAH", $"{SettlementId.FromName("Salalah").id}"), damaged);
 
-        using var game = new HeadlessGame(new HeadlessOptions { Save = save, AllowErrors = true }.WithRecord(key, record)).Run(3);
+        using var game = new HeadlessGame(new HeadlessOptions { Save = save, AllowErrors = true }.WithRecord(key, record))
+            .Run(3);
 
         Assert.Single(game.Host.Store.Rejected);
     }

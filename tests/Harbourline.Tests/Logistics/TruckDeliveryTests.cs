@@ -65,7 +65,8 @@ public class TruckDeliveryTests
     [InlineData(50, new[] { 15, 15 }, 0, 30)] // The second is cut to what the order still misses.
     [InlineData(35, new[] { 15 }, 30, 0)] // A ship has taken most of the goods.
     [InlineData(30, new[] { 15 }, 30, 0)] // A ship has taken them all.
-    public void A_queued_delivery_is_cut_when_its_turn_comes_and_the_queue_goes_on(int stock, int[] queued, int shipped, int left)
+    public void A_queued_delivery_is_cut_when_its_turn_comes_and_the_queue_goes_on(
+        int stock, int[] queued, int shipped, int left)
     {
         using var game = HeadlessGame.OnMap().Stock("Muscat", Tools, 10).Stock("Muscat", Backpacks, stock);
         var order = game.Deliver("Salalah", Tools, 10).RunUntil(() => game.OrdersOf("Salalah")[0].order.goods == Backpacks)

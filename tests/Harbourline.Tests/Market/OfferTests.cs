@@ -31,7 +31,8 @@ public class OfferTests
     {
         using var game = HeadlessGame.OnMap();
         var offers = new GoodsDistribution();
-        Array.ForEach([Fish, Fish, Fish, Wine], kind => offers.AssignGoodToCity(game.City("Riyadh"), new PricedGood(kind, 1, 1)));
+        Array.ForEach(
+            [Fish, Fish, Fish, Wine], kind => offers.AssignGoodToCity(game.City("Riyadh"), new PricedGood(kind, 1, 1)));
         var prioritizer = new GoodsPrioritizer([new TwoQuestsAbout(Fish)], game.Resolve<IConfigProvider>(), game.Stage.Random);
         prioritizer.SetGoodsDistribution(offers);
 

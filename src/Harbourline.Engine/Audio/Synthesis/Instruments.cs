@@ -35,7 +35,8 @@ internal static class Instruments
         },
         "bass" => new SustainedInstrument(
             new(Attack: 0.01f, Release: 0.09f, Decay: 0.45f, Sustain: 0.25f), new(1, 0.45f, 0.18f, 0.06f)),
-        "horn" => new SustainedInstrument(new(Attack: 0.045f, Release: 0.14f), new(0.7f, 0.55f, 0.4f, 0.25f, 0.14f, 0.07f, 0.03f))
+        "horn" => new SustainedInstrument(
+            new(Attack: 0.045f, Release: 0.14f), new(0.7f, 0.55f, 0.4f, 0.25f, 0.14f, 0.07f, 0.03f))
         {
             Voices = [(0.8f, 1), (0.2f, 1.004f)],
             Breath = 0.1f,

@@ -1,6 +1,8 @@
 namespace Harbourline.Engine.Audio.Synthesis;
 
-/// <summary>A string: its shape when plucked travels round a delay line and is smoothed on every pass. It cannot slide.</summary>
+/// <summary>
+/// A string: its shape when plucked travels round a delay line and is smoothed on every pass. It cannot slide.
+/// </summary>
 /// <param name="ringSeconds">How long the fundamental takes to fall by 60 dB.</param>
 /// <param name="pluckPoint">Where along the string it is plucked; nearer the bridge, at 0, is brighter.</param>
 internal sealed class PluckedInstrument(Envelope envelope, float ringSeconds, float pluckPoint) : Instrument(envelope)

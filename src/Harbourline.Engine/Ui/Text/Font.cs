@@ -26,5 +26,11 @@ public sealed class Font(string path, IReadOnlyList<Sprite> inlineSprites)
 
     // Unhinted and at fractional positions, so that text keeps its layout at every resolution and joined letters meet.
     internal SKFont AtSize(float size) =>
-        new(_typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(_typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 }

@@ -14,7 +14,9 @@ internal sealed class TextDrawing : IDisposable
     private readonly List<(SKTextBlob Glyphs, Color? Color)> _runs = [];
     private readonly List<(Sprite Sprite, SKRect Box)> _sprites = [];
 
-    /// <param name="alignment">Where the text stands in the room to spare: 0 at the left or top, 1 at the right or bottom.</param>
+    /// <param name="alignment">
+    /// Where the text stands in the room to spare: 0 at the left or top, 1 at the right or bottom.
+    /// </param>
     public TextDrawing(TextLayout layout, Vector2 room, Vector2 alignment, bool rightToLeft, int visibleCharacters)
     {
         var glyphs = new List<(StyledCharacter Styled, SKPoint Position)>();
@@ -32,7 +34,8 @@ internal sealed class TextDrawing : IDisposable
                 var size = styled.Size * layout.Scale;
                 var side = size * SpriteSize;
                 if (styled.Sprite is { } sprite)
-                    _sprites.Add((sprite, SKRect.Create(x + (advance - side) / 2, baseline - size * Midline - side / 2, side, side)));
+                    _sprites.Add(
+                        (sprite, SKRect.Create(x + (advance - side) / 2, baseline - size * Midline - side / 2, side, side)));
                 else
                     glyphs.Add((styled, new(x, baseline)));
             }
@@ -43,7 +46,9 @@ internal sealed class TextDrawing : IDisposable
             using var font = layout.Font.AtSize(run.Key.Size * layout.Scale);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(
-                [.. run.Select(glyph => layout.Font.GlyphOf(glyph.Styled.Character).Id)], font, [.. run.Select(glyph => glyph.Position)]);
+                [.. run.Select(glyph => layout.Font.GlyphOf(glyph.Styled.Character).Id)],
+                font,
+                [.. run.Select(glyph => glyph.Position)]);
             _runs.Add((builder.Build()!, run.Key.Color));
         }
     }
@@ -53,7 +58,8 @@ internal sealed class TextDrawing : IDisposable
         if (outline is var (outlineColor, width))
         {
             foreach (var run in _runs)
-                painter.Canvas.DrawText(run.Glyphs, 0, width / 3, painter.Stroke(outlineColor.WithAlpha(outlineColor.A * color.A), width * 2));
+                painter.Canvas.DrawText(
+                    run.Glyphs, 0, width / 3, painter.Stroke(outlineColor.WithAlpha(outlineColor.A * color.A), width * 2));
         }
 
         foreach (var run in _runs)

@@ -38,7 +38,8 @@ internal sealed class TextLayout
         Lines.Count == 0 || (Size.X <= room.X + Slack && Size.Y - Lines[0].Baseline * (LineHeight - 1) <= room.Y + Slack);
 
     public float AdvanceOf(int index) =>
-        Characters[index].Size * Scale * (Characters[index].Sprite is null ? Font.GlyphOf(Characters[index].Character).Advance : SpriteAdvance);
+        Characters[index].Size * Scale
+        * (Characters[index].Sprite is null ? Font.GlyphOf(Characters[index].Character).Advance : SpriteAdvance);
 
     // Lines break at blanks only, so a word that is too long sticks out and the label shrinks to hold it.
     private int EndOfLine(int start, float maxWidth)

@@ -10,7 +10,8 @@ public sealed class ReactOnApplicationFocus : Component
     private bool _isStoreWhole;
     private double _lastPassTime;
 
-    public void Construct(IReadOnlyList<ISavable> dataToSave, IPrefsService prefs) => (_dataToSave, _prefs) = (dataToSave, prefs);
+    public void Construct(IReadOnlyList<ISavable> dataToSave, IPrefsService prefs) =>
+        (_dataToSave, _prefs) = (dataToSave, prefs);
 
     protected override void OnCreate()
     {

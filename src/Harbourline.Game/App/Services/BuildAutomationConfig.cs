@@ -3,7 +3,8 @@ using Harbourline.App.Configuration;
 namespace Harbourline.App.Services;
 
 /// <summary>What a release build says of itself.</summary>
-public sealed record BuildAutomationConfig(string BundleID, int MajorVersion, int MinorVersion, int PatchVersion, int BuildNumber)
+public sealed record BuildAutomationConfig(
+    string BundleID, int MajorVersion, int MinorVersion, int PatchVersion, int BuildNumber)
 {
     private const string File = "config/build-automation.json";
 

@@ -47,6 +47,7 @@ public static class SceneNames
     /// <summary>These hold back the reward, level-up and task-completed windows.</summary>
     public static IReadOnlyList<string> PopupBlockingScenes { get; } =
     [
-        SendShipUI, LevelUpPopUp, CharacterSelection, OrderRewardUI, TaskCompletedPopUp, UnlockPortPopup, UnlockCityPopup, DialogueUI,
+        SendShipUI, LevelUpPopUp, CharacterSelection, OrderRewardUI, TaskCompletedPopUp,
+        UnlockPortPopup, UnlockCityPopup, DialogueUI,
     ];
 }

@@ -5,7 +5,8 @@ namespace Harbourline.Composition.Startup;
 
 /// <summary>The title screen with its loading bar. It catches the pointer for as long as it is there.</summary>
 /// <param name="progress">The bar and its caption, which stay out of sight behind the first-run gates.</param>
-public sealed class LoadingListener(Widget loadingScreen, Image logo, Widget progress, Graphic loadingBar, Label text) : Component
+public sealed class LoadingListener(Widget loadingScreen, Image logo, Widget progress, Graphic loadingBar, Label text)
+    : Component
 {
     private const string LoadingText = "LOADING";
     private const float StepWaitingTime = 0.2f;

@@ -95,7 +95,8 @@ public sealed class Storage : ILimitedCapacityStorage
 
     public void CancelReservationForIncomingGoods(GoodsData goods) => _capacityReservedForIncomingGoods -= goods.amount;
 
-    public void CancelReservationForGoodsForRemoval(GoodsData goods) => _goodsReservedForRemoval[goods.goodsType] -= goods.amount;
+    public void CancelReservationForGoodsForRemoval(GoodsData goods) =>
+        _goodsReservedForRemoval[goods.goodsType] -= goods.amount;
 
     public void AddGoods(GoodsData goods)
     {

@@ -43,5 +43,7 @@ public sealed record RoadPlan(string Port, string City, Vector2[] Curve)
     public VertexPath Trace(float spacing = 0.25f) => new([.. Curve.Select(MapData.OnLand)], spacing);
 }
 
-/// <param name="Segments">Curves that run from the berth of port A to that of port B, each starting where the last ended.</param>
+/// <param name="Segments">
+/// Curves that run from the berth of port A to that of port B, each starting where the last ended.
+/// </param>
 public sealed record SeaRoutePlan(string PortA, string PortB, Vector2[][] Segments);

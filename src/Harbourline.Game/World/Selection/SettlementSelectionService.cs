@@ -32,7 +32,8 @@ public sealed class SettlementSelectionService : IPortSelectionService, ICitySel
     private Port? _targetPort;
     private bool _isInSelectTargetPortMode;
 
-    public SettlementSelectionService(SignalBus signals, ISettlementProvider settlements, IConnectionService connections, Log log)
+    public SettlementSelectionService(
+        SignalBus signals, ISettlementProvider settlements, IConnectionService connections, Log log)
     {
         (_signals, _settlements, _connections, _log) = (signals, settlements, connections, log);
         Listen<CityClickedSignal>(signal => OnCityClicked(signal.city));

@@ -26,7 +26,8 @@ public sealed class City(int pointId, string name, Clickable clickable, Settleme
 
     public void Init(bool unlocked) => SetIsUnlocked(unlocked);
 
-    protected override void Configure(IConfigProvider configs) => _data = configs.GetConfig<ICityConfig>().GetCityData(GetName());
+    protected override void Configure(IConfigProvider configs) =>
+        _data = configs.GetConfig<ICityConfig>().GetCityData(GetName());
 
     protected override void FireClicked() => Signals.Fire(new CityClickedSignal(this));
 

@@ -121,7 +121,8 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
         var portStorages = _storageSaver.LoadPortStorages();
         foreach (var port in _ports.All)
         {
-            var storage = portStorages.GetValueOrDefault(port.GetId().id) ?? new Storage(_portConfig.GetDefaultStorageCapacity());
+            var storage = portStorages.GetValueOrDefault(port.GetId().id)
+                ?? new Storage(_portConfig.GetDefaultStorageCapacity());
             port.InitStorage(storage.LoggingTo(log));
         }
 

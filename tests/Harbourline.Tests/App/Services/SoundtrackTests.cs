@@ -54,7 +54,8 @@ public class SoundtrackTests
         return
         [
             .. from kind in Enum.GetValues<AudioClipTriggerType>()
-               let data = ((IAudioConfig)config).GetAudioData(kind) ?? throw new InvalidOperationException($"{kind} has no sound")
+               let data = ((IAudioConfig)config).GetAudioData(kind)
+                   ?? throw new InvalidOperationException($"{kind} has no sound")
                select new Sound(data, data.ClipFrom(content)),
         ];
     }

@@ -122,7 +122,8 @@ public sealed class UiManagerTests : IDisposable
     }
 
     private static SceneDefinition Window(string name, string? parent = null) =>
-        new(name, parent, _ => new Canvas(0).Holding(new Button().Sized(200).As(out var card)).With(new PopUpSceneActiveAnimation(card)));
+        new(name, parent, _ =>
+            new Canvas(0).Holding(new Button().Sized(200).As(out var card)).With(new PopUpSceneActiveAnimation(card)));
 
     private void Hear<T>() where T : notnull
     {

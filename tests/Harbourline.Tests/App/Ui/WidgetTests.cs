@@ -109,7 +109,8 @@ public sealed class WidgetTests : IDisposable
     {
         Show(Kit.Tabs(out var tabs));
         var chosen = new List<int>();
-        tabs.Setup(Enumerable.Range(0, 2).Select(index => new TabData { tabIndex = index, isSelected = index == 0, onSelected = chosen.Add }));
+        tabs.Setup(Enumerable.Range(0, 2)
+            .Select(index => new TabData { tabIndex = index, isSelected = index == 0, onSelected = chosen.Add }));
 
         _game.Tap("Tabs/0").Tap("Tabs/1");
 

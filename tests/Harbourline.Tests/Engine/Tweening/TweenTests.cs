@@ -31,7 +31,8 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(false, 2f, 0)]
     [InlineData(true, 3f, 2)]
-    public void A_paused_sequence_stands_and_a_killed_one_completes_only_when_asked(bool complete, float scale, int expectedCalls)
+    public void A_paused_sequence_stands_and_a_killed_one_completes_only_when_asked(
+        bool complete, float scale, int expectedCalls)
     {
         var calls = 0;
         var sequence = _bare.Stage.Tweens.Play(new Sequence()

@@ -58,7 +58,8 @@ public sealed class LayoutTests : IDisposable
         var label = NewLabel("a<color=#FF0000><size=10>b</size>c</color><sprite=0><b>");
 
         Assert.Equal(
-            [new('a', 40, null), new('b', 10, new Color(1, 0, 0)), new('c', 40, new Color(1, 0, 0)), new('\uFFFC', 40, null, "icons/coin")],
+            [new('a', 40, null), new('b', 10, new Color(1, 0, 0)), new('c', 40, new Color(1, 0, 0)),
+                new('\uFFFC', 40, null, "icons/coin")],
             label.Characters.Take(4));
         Assert.Equal("<b>", string.Concat(label.Characters.Skip(4).Select(styled => styled.Character)));
     }
@@ -66,5 +67,6 @@ public sealed class LayoutTests : IDisposable
     private T Show<T>(T widget) where T : Widget => _bare.Add(new Canvas(0)).Add(widget);
 
     private Label NewLabel(string text) =>
-        new(new Font(_bare.Stage.Content.PathOf("fonts/Vazirmatn-Bold.ttf"), ["icons/coin"]), 40) { Text = text, Wraps = true, MinFontSize = 20 };
+        new(new Font(_bare.Stage.Content.PathOf("fonts/Vazirmatn-Bold.ttf"), ["icons/coin"]), 40)
+        { Text = text, Wraps = true, MinFontSize = 20 };
 }

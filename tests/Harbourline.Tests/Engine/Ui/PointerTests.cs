@@ -87,5 +87,6 @@ public sealed class PointerTests : IDisposable
         Assert.Single(_clicks);
     }
 
-    private Button NewButton(string name) => new Button().Sized(100).Named(name).Set(it => it.Clicked += () => _clicks.Add(name));
+    private Button NewButton(string name) =>
+        new Button().Sized(100).Named(name).Set(it => it.Clicked += () => _clicks.Add(name));
 }

@@ -32,7 +32,8 @@ internal static class BidiClasses
         '+' or '-' or '\u2212' => BidiClass.Sign,
         ',' or '.' or ':' or '/' or '\u00A0' or '\u060C' => BidiClass.Separator,
         '%' or '#' or '$' or '°' or '\u066A' => BidiClass.Unit,
-        (>= '\u061B' and <= '\u06FF') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') => BidiClass.ArabicLetter,
+        (>= '\u061B' and <= '\u06FF') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') =>
+            BidiClass.ArabicLetter,
         RightToLeftMark => BidiClass.Right,
         LeftToRightMark => BidiClass.Left,
         _ => char.IsLetter(character) ? BidiClass.Left : BidiClass.Neutral,

@@ -38,7 +38,9 @@ file static class PopUp
     public static Tween? Show(Widget faded, Widget scaled, float duration, bool skip)
     {
         (faded.Alpha, scaled.LocalScale) = skip ? (1, Vector3.One) : (0, new Vector3(StartScale));
-        return skip ? null : new Sequence().Append(faded.FadeTo(1, duration).Eased(Ease.Linear)).Join(scaled.ScaleTo(1, duration));
+        return skip
+            ? null
+            : new Sequence().Append(faded.FadeTo(1, duration).Eased(Ease.Linear)).Join(scaled.ScaleTo(1, duration));
     }
 
     public static Tween Hide(Widget faded, Widget scaled, float duration)

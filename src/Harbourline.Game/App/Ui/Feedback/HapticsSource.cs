@@ -2,7 +2,9 @@ using Harbourline.App.Services.Haptics;
 
 namespace Harbourline.App.Ui.Feedback;
 
-/// <summary>Vibrates when its control is pressed, or all the while a slider is dragged. The minigame's kinds wait to be told.</summary>
+/// <summary>
+/// Vibrates when its control is pressed, or all the while a slider is dragged. The minigame's kinds wait to be told.
+/// </summary>
 public sealed class HapticsSource(HapticEventType type) : Component
 {
     private IHapticsService? _hapticsService;

@@ -10,7 +10,8 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Lip, Color Ink)
     public static ButtonStyle Danger { get; } = Of(Theme.Crimson, Color.White);
     public static ButtonStyle Reward { get; } = Of(Theme.Gold, Theme.Navy);
     public static ButtonStyle Dark { get; } = Of(Theme.DeepBlue, Color.White);
-    public static ButtonStyle Disabled { get; } = new(Theme.Frost.Darker(0.03f), Theme.Frost.Darker(0.03f), Theme.Mist, Theme.Steel);
+    public static ButtonStyle Disabled { get; } =
+        new(Theme.Frost.Darker(0.03f), Theme.Frost.Darker(0.03f), Theme.Mist, Theme.Steel);
 
     private static ButtonStyle Of(Color face, Color ink) => new(face.Lighter(0.2f), face.Darker(0.03f), face.Darker(0.3f), ink);
 }

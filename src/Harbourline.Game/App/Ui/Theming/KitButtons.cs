@@ -13,7 +13,8 @@ public static class KitButtons
         public ThickButton PrimaryButton(string? key, Sprite? glyph = null) =>
             kit.TextButton(ButtonStyle.Primary, key, glyph).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM);
 
-        public ThickButton SecondaryButton(string? key, Sprite? glyph = null) => kit.TextButton(ButtonStyle.Secondary, key, glyph);
+        public ThickButton SecondaryButton(string? key, Sprite? glyph = null) =>
+            kit.TextButton(ButtonStyle.Secondary, key, glyph);
 
         public ThickButton DangerButton(string? key, Sprite? glyph = null) =>
             kit.TextButton(ButtonStyle.Danger, key, glyph).Vibrating(HapticEventType.MAIN_BUTTON_ABORT);
@@ -27,7 +28,8 @@ public static class KitButtons
         {
             var caption = kit.Text(key, 36, style.Ink).Wrapping().AtMost(height: 78).Growing();
             var content = glyph is null ? kit.Row(0, caption) : kit.Row(14, kit.Picture(glyph, 50), caption);
-            return kit.ThickButton(style, kit.Group(content).Padded(26, 0)).Sized(height: Theme.ButtonHeight).AtLeast(width: 300);
+            return kit.ThickButton(style, kit.Group(content).Padded(26, 0))
+                .Sized(height: Theme.ButtonHeight).AtLeast(width: 300);
         }
 
         public ThickButton IconButton(Sprite icon, ButtonStyle? style = null, float size = 88) =>

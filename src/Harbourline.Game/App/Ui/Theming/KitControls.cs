@@ -19,7 +19,9 @@ public static class KitControls
             Track(40).Holding(BarSlider(color).As(out var slider), kit.BarText().As(out var text))
                 .With(bar = new SliderProgressBar(slider, text));
 
-        /// <summary>The smaller amount in cyan with its percentage at the left, the larger in gold with its own at the right.</summary>
+        /// <summary>
+        /// The smaller amount in cyan with its percentage at the left, the larger in gold with its own at the right.
+        /// </summary>
         public Widget TwoSliderProgressBar(out TwoSliderProgressBar bar) =>
             Track(44).Holding(
                     BarSlider(Theme.Gold).As(out var bottom),

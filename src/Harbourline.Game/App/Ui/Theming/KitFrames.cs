@@ -19,7 +19,9 @@ public static class KitFrames
         public Canvas Window(Sprite icon, Label title, Widget body, params IEnumerable<Widget> headerItems) =>
             kit.Modal(Layers.Window, kit.Sheet(kit.Header(icon, title, [.. headerItems, kit.CloseButton()]), body).Sized(1816, 1016));
 
-        /// <summary>A scene that celebrates: a column under a ribbon, in front of turning rays. It closes by its own button.</summary>
+        /// <summary>
+        /// A scene that celebrates: a column under a ribbon, in front of turning rays. It closes by its own button.
+        /// </summary>
         public Canvas Celebration(Label title, params IEnumerable<Widget> content) =>
             kit.Modal(Layers.Dialog, kit.CelebrationCard(title, content));
 
@@ -27,12 +29,14 @@ public static class KitFrames
         public Widget CelebrationCard(Label title, params IEnumerable<Widget> content) =>
             kit.Group(
                 kit.Picture("decor/rays", 1500).Colored(Theme.Gold.Lighter(0.5f)).Faded(0.4f).Floating().With(new Spinner(-8)),
-                kit.Panel(kit.Column(Theme.Gap, content).FillWidth()).Padded(new Edges(48, 100, 48, 44)).Sized(width: DialogWidth),
+                kit.Panel(kit.Column(Theme.Gap, content).FillWidth())
+                    .Padded(new Edges(48, 100, 48, 44)).Sized(width: DialogWidth),
                 kit.Picture("decor/ribbon", 828, 184).Pinned(Anchor.Top, 0, -6)
                     .Holding(title.Colored(Color.White).Sized(620, 100).At(Anchor.Centre, 0, 14)));
 
         /// <summary>Any card as a scene of its own, in the middle of a scrim.</summary>
-        public Canvas Modal(int layer, Widget card) => new Canvas(layer).Holding(kit.Scrim(), card).With(new PopUpSceneActiveAnimation(card));
+        public Canvas Modal(int layer, Widget card) =>
+            new Canvas(layer).Holding(kit.Scrim(), card).With(new PopUpSceneActiveAnimation(card));
 
         /// <summary>A card in a scrim that is part of another screen, hidden until its animation is made active.</summary>
         public Widget InlinePopup(Widget card, out UIActiveAnimation animation) =>
@@ -58,7 +62,8 @@ public static class KitFrames
             return kit.Group(
                     band.Fill(new Edges(Bottom: -Theme.PanelRadius)).Floating(),
                     waves.At(Anchor.Bottom).Sized(height: 56).FillWidth().Floating(),
-                    kit.Row(20, [.. lead, title.Colored(Color.White).Aligned(Align.Start).Growing(), .. items]).Fill().Padded(30, 0))
+                    kit.Row(20, [.. lead, title.Colored(Color.White).Aligned(Align.Start).Growing(), .. items])
+                        .Fill().Padded(30, 0))
                 .Sized(height: Theme.HeaderHeight).FillWidth().Set(it => it.ClipsChildren = true);
         }
     }

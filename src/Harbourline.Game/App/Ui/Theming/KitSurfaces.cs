@@ -9,9 +9,11 @@ public static class KitSurfaces
         public Widget Group(params IEnumerable<Widget> children) => new Widget().Holding(children);
 
         /// <summary>Runs in the direction of reading.</summary>
-        public Stack Row(float gap, params IEnumerable<Widget> children) => new Stack(Axis.Horizontal, gap).Mirrored().Holding(children);
+        public Stack Row(float gap, params IEnumerable<Widget> children) =>
+            new Stack(Axis.Horizontal, gap).Mirrored().Holding(children);
 
-        public Stack Column(float gap, params IEnumerable<Widget> children) => new Stack(Axis.Vertical, gap).Mirrored().Holding(children);
+        public Stack Column(float gap, params IEnumerable<Widget> children) =>
+            new Stack(Axis.Vertical, gap).Mirrored().Holding(children);
 
         public Grid Grid(int columns, float cellWidth, float cellHeight, float gap = Theme.Gap) =>
             new Grid(columns, new(cellWidth, cellHeight), gap).Mirrored();
@@ -58,18 +60,24 @@ public static class KitSurfaces
 
         public Image Picture(Sprite? sprite, float width, float height) => new Image(sprite).Sized(width, height);
 
-        /// <summary>A picture that fills the screen at every shape from 4:3 to 21:9, and beyond that on a plain ground.</summary>
+        /// <summary>
+        /// A picture that fills the screen at every shape from 4:3 to 21:9, and beyond that on a plain ground.
+        /// </summary>
         public Widget Backdrop(Sprite? sprite, out Image picture) =>
             new Box(Theme.Navy) { IsOpaque = true }.Fill().Floating().Blocking()
                 .Holding(picture = kit.Picture(sprite, Theme.BackdropSize.X, Theme.BackdropSize.Y));
 
         /// <summary>What an empty list shows in place of its items.</summary>
         public Widget EmptyState(Sprite picture, string key) =>
-            kit.Column(Theme.SmallGap, kit.Picture(picture, 140).Faded(0.55f), kit.Paragraph(key).Colored(Theme.Steel)).AtMost(width: 560);
+            kit.Column(Theme.SmallGap, kit.Picture(picture, 140).Faded(0.55f), kit.Paragraph(key).Colored(Theme.Steel))
+                .AtMost(width: 560);
 
-        /// <summary>Give it a height, a greatest height or room to grow. The padding keeps the content's shadows from being cut.</summary>
+        /// <summary>
+        /// Give it a height, a greatest height or room to grow. The padding keeps the content's shadows from being cut.
+        /// </summary>
         public ScrollView Scroll(Widget content) =>
-            new ScrollView(content, new Box(Theme.Steel.WithAlpha(0.5f), Theme.Round).At(Anchor.TopRight, -3).Sized(width: 8)).Padded(18);
+            new ScrollView(content, new Box(Theme.Steel.WithAlpha(0.5f), Theme.Round).At(Anchor.TopRight, -3).Sized(width: 8))
+                .Padded(18);
     }
 
     extension(Stack stack)

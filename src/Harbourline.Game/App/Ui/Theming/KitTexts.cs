@@ -17,7 +17,8 @@ public static class KitTexts
         /// <summary>A quiet line that says what the thing beside it is.</summary>
         public Label Caption(string? key = null) => kit.Text(key, Theme.SmallSize, Theme.Steel.Darker(0.15f), isBold: false);
 
-        public Label Paragraph(string? key = null) => kit.Text(key, Theme.BodySize, Theme.Navy, isBold: false).Wrapping().FillWidth();
+        public Label Paragraph(string? key = null) =>
+            kit.Text(key, Theme.BodySize, Theme.Navy, isBold: false).Wrapping().FillWidth();
 
         public Label Text(string? key, float size, Color color, bool isBold = true)
         {

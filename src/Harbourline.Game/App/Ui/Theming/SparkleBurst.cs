@@ -12,7 +12,8 @@ public sealed class SparkleBurst(float radius) : Component
         {
             var isLarge = i % 2 == 0;
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.3f) / Count);
-            var sparkle = Node.Add(new Image("decor/sparkle") { Color = Theme.Gold.Lighter(0.25f) }.Sized(isLarge ? 84 : 52).Floating());
+            var sparkle =
+                Node.Add(new Image("decor/sparkle") { Color = Theme.Gold.Lighter(0.25f) }.Sized(isLarge ? 84 : 52).Floating());
             Play(new Sequence()
                 .Append(sparkle.OffsetTo(new Vector2(cos, sin) * radius * (isLarge ? 1 : 0.7f), Duration))
                 .Join(sparkle.ScaleTo(0, Duration).Eased(Ease.InQuad))

@@ -1,7 +1,8 @@
 namespace Harbourline.App.Ui.Widgets;
 
 /// <summary>A whole-number slider with less and more buttons. It always opens at its maximum.</summary>
-public sealed class AmountChooser(Slider slider, Label currentLabel, Label maxLabel, Button lessButton, Button moreButton) : Component
+public sealed class AmountChooser(Slider slider, Label currentLabel, Label maxLabel, Button lessButton, Button moreButton)
+    : Component
 {
     private Action<int>? _callback;
     private Button? _confirmButton;

@@ -1,6 +1,8 @@
 namespace Harbourline.App.Ui.Widgets;
 
-/// <summary>Makes its button deaf for a moment after each tap. The taps in that moment do not fall through to the map either.</summary>
+/// <summary>
+/// Makes its button deaf for a moment after each tap. The taps in that moment do not fall through to the map either.
+/// </summary>
 public sealed class MultiClickPreventer : Component
 {
     public const float MultiClickPreventionDuration = 0.3f;

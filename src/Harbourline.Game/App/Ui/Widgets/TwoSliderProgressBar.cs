@@ -1,7 +1,8 @@
 namespace Harbourline.App.Ui.Widgets;
 
 /// <summary>Two amounts of one total, the top one drawn over the bottom one. The percentages may pass 100.</summary>
-public sealed class TwoSliderProgressBar(Slider bottomSlider, Slider topSlider, Label bottomProgressText, Label topProgressText) : Component
+public sealed class TwoSliderProgressBar(Slider bottomSlider, Slider topSlider, Label bottomProgressText, Label topProgressText)
+    : Component
 {
     public void SetAmounts(int bottomAmount, int topAmount, int outOf)
     {

@@ -9,7 +9,8 @@ public interface ICloseButton
 }
 
 /// <summary>The main interface's one button that closes the window in front, unless that has its own way out.</summary>
-public sealed class CloseButtonController(Button button, UIActiveAnimation activeAnimation) : Component, ICloseButton, IDisposable
+public sealed class CloseButtonController(Button button, UIActiveAnimation activeAnimation)
+    : Component, ICloseButton, IDisposable
 {
     private IUiManager _uiManager = null!;
 

@@ -15,5 +15,6 @@ public sealed class HighlightableUI(int sortingOrder, params IReadOnlyList<strin
 
     protected override void OnDestroy() => _uiManager.OnLoadedWindowsCountChanged -= Evaluate;
 
-    private void Evaluate(int count) => ((Widget)Node).SortingOrder = _uiManager.IsLastWindow(highlightedInWindows) ? sortingOrder : null;
+    private void Evaluate(int count) =>
+        ((Widget)Node).SortingOrder = _uiManager.IsLastWindow(highlightedInWindows) ? sortingOrder : null;
 }

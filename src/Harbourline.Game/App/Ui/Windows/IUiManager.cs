@@ -1,6 +1,8 @@
 namespace Harbourline.App.Ui.Windows;
 
-/// <summary>Windows are scenes on a stack, the top one in front. Popups are scenes outside the stack, opened with a model.</summary>
+/// <summary>
+/// Windows are scenes on a stack, the top one in front. Popups are scenes outside the stack, opened with a model.
+/// </summary>
 public interface IUiManager
 {
     /// <summary>Raised with the size of the stack when a window has finished loading or closing.</summary>
@@ -14,7 +16,9 @@ public interface IUiManager
     /// <summary>The window counts as open from this call on, before its scene has loaded.</summary>
     Flow ShowWindow(string windowName);
 
-    /// <summary>Shows a window once none of <paramref name="windows"/> is open or, with <paramref name="isLastWindow"/>, in front.</summary>
+    /// <summary>
+    /// Shows a window once none of <paramref name="windows"/> is open or, with <paramref name="isLastWindow"/>, in front.
+    /// </summary>
     void QueueShowWindowAfterWindowsClosed(string windowName, IReadOnlyList<string> windows, bool isLastWindow);
 
     /// <summary>Keeps queued windows waiting until a flow has ended, however it ends.</summary>

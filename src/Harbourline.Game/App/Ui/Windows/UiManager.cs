@@ -82,7 +82,8 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
 
     public bool IsLastWindow(string windowName) => _loadedWindows is [.., var last] && last == windowName;
 
-    public bool IsLastWindow(IReadOnlyList<string> windowNames) => _loadedWindows is [.., var last] && windowNames.Contains(last);
+    public bool IsLastWindow(IReadOnlyList<string> windowNames) =>
+        _loadedWindows is [.., var last] && windowNames.Contains(last);
 
     public Flow CloseLastWindow(bool forceClose = false)
     {

@@ -46,7 +46,8 @@ internal static class VehicleModels
     /// <summary>A fan from the bow to far astern. Its uv runs from -1 to 1 across, and from 0 to 1 backward.</summary>
     public static Mesh Wake()
     {
-        (float Z, float Half, float Along)[] rows = [(2, 0.12f, 0), (1.2f, 0.68f, 0.12f), (-1.6f, 0.92f, 0.5f), (-4.6f, 1.3f, 1)];
+        (float Z, float Half, float Along)[] rows =
+            [(2, 0.12f, 0), (1.2f, 0.68f, 0.12f), (-1.6f, 0.92f, 0.5f), (-4.6f, 1.3f, 1)];
         var mesh = new MeshBuilder();
         for (var row = 1; row < rows.Length; row++)
         {

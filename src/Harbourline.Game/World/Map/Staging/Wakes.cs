@@ -4,7 +4,9 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.World.Map.Staging;
 
-/// <summary>Draws a wake under every ship at sea. It grows as the ship leaves its berth, and dies down before the next.</summary>
+/// <summary>
+/// Draws a wake under every ship at sea. It grows as the ship leaves its berth, and dies down before the next.
+/// </summary>
 public sealed class Wakes(EntityWorld entities, Mesh mesh, Material material) : Drawable
 {
     private const float FullFromBerth = 3;

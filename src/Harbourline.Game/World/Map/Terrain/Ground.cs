@@ -115,7 +115,8 @@ internal sealed class Ground(Coast coast, Landscape landscape, ChunkedMesh land,
         mesh.Polygon(Brink(from), CliffFoot(from), CliffFoot(to), Brink(to));
         mesh.Polygon(Dry(from), Wet(from), Wet(to), Dry(to));
 
-        static Vertex Brink(Site site) => new(MapData.OnLand(site.Point), site.CliffNormal, Color.Lerp(site.Color, Cliff, 0.45f));
+        static Vertex Brink(Site site) =>
+            new(MapData.OnLand(site.Point), site.CliffNormal, Color.Lerp(site.Color, Cliff, 0.45f));
 
         static Vertex Dry(Site site) => Outward(site, 0.08f, 0.1f, Sand);
 

@@ -41,7 +41,8 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
         // At its mouth it runs down the cliff.
         Vector3[] bed = [.. points.Select(point => MapData.OnLand(point) + Vector3.UnitY * 0.01f)];
         if (mouth >= 0)
-            bed = [.. bed, bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 0.45f - Vector3.UnitY * (MapData.LandHeight - 0.01f)];
+            bed =
+                [.. bed, bed[^1] + Vector3.Normalize(bed[^1] - bed[^2]) * 0.45f - Vector3.UnitY * (MapData.LandHeight - 0.01f)];
         land.At(points[points.Count / 2])
             .Ribbon(bed[..^1], along => Width(along) * 1.5f, RiverBank)
             .Push(Vector3.UnitY * 0.004f).Ribbon(bed, Width, RiverWater).Pop();

@@ -8,7 +8,8 @@ public sealed class Scenery(ContentStore content) : Drawable
 {
     private static readonly Material Land = Material.Default with { Order = 1 };
     private static readonly Material Sea = Material.Default with { IsLit = false, Order = 2, Shader = "sea" };
-    private static readonly Material Wavelets = Material.Default with { IsLit = false, IsTransparent = true, Shader = "wavelet" };
+    private static readonly Material Wavelets =
+        Material.Default with { IsLit = false, IsTransparent = true, Shader = "wavelet" };
 
     public static Color DeepSea { get; } = Color.Parse("#1268B0");
 

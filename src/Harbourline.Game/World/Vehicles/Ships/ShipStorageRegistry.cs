@@ -17,7 +17,8 @@ public sealed class ShipStorageRegistry(IDataSaver dataSaver, Log log) : IShipSt
     private readonly Dictionary<int, Storage> _shipStorages = dataSaver.Load<Dictionary<int, Storage?>>(ShipStoragesPrefsKey, [])
         .ToDictionary(
             saved => saved.Key,
-            saved => saved.Value?.LoggingTo(log) ?? throw new DamagedSaveException(ShipStoragesPrefsKey, $"{saved.Key} is null"));
+            saved => saved.Value?.LoggingTo(log)
+                ?? throw new DamagedSaveException(ShipStoragesPrefsKey, $"{saved.Key} is null"));
 
     public bool HasShipStorage(ShipId ship) => _shipStorages.ContainsKey(ship.id);
 

@@ -32,7 +32,8 @@ public struct ShipVoyageComponent
     public readonly float DistanceSailed => distanceAlreadyTraveled + currentSegmentDistance;
 
     /// <summary>A voyage from one end of a route, of which <paramref name="progress"/> has been sailed.</summary>
-    public static ShipVoyageComponent Begin(SeaRoute route, IPort source, float progress, List<SeaRouteSegmentComponent> segments)
+    public static ShipVoyageComponent Begin(
+        SeaRoute route, IPort source, float progress, List<SeaRouteSegmentComponent> segments)
     {
         var first = route.GetSegmentWithStartpoint(source.GetName());
         var travelingAlong = source == route.portA;
