@@ -74,7 +74,13 @@ public sealed class GameSession : IDisposable
         if (_failure is not null && _machine.Store.IsOnTrial)
             StartOver(_failure);
         else if (Stage.Clock.Time - _worldStartTime > RestoreTime)
-            _machine.Store.Accept();
+            AcceptSave();
+    }
+
+    private void AcceptSave()
+    {
+        _machine.Store.Accept();
+        _machine.Log.Info("The saved game is restored");
     }
 
     // The engine logs most failures and carries on, so the log is where they show.

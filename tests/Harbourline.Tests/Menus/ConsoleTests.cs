@@ -45,7 +45,7 @@ public class ConsoleTests
     [InlineData(9)]
     public void Going_late_game_ends_with_its_five_ports_unlocked(int level)
     {
-        using var game = OpenConsole(new HeadlessOptions().WithRecord("PlayerLevel", $"{level}"));
+        using var game = OpenConsole(new HeadlessOptions().OnLevel(level));
 
         game.Cheat("Go Late Game").ToggleConsole();
         while (game.Run(2).Shows("Continue"))

@@ -3,7 +3,8 @@ namespace Harbourline.App.Persistence;
 /// <summary>Saves everything and flushes when the game loses focus, and once a minute while it keeps it.</summary>
 public sealed class ReactOnApplicationFocus : Component
 {
-    public const float SaveInterval = 60;
+    // A little under the minute, so that a crash in the middle of a flush still costs no more than one.
+    public const float SaveInterval = 59;
 
     private IReadOnlyList<ISavable> _dataToSave = [];
     private IPrefsService _prefs = null!;

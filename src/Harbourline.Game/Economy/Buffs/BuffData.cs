@@ -1,9 +1,14 @@
+using Harbourline.App.Persistence;
+
 namespace Harbourline.Economy.Buffs;
 
 public enum BuffType { LoadingSpeed = 0 }
 
-public sealed class BuffData
+public sealed class BuffData : ICheckedRecord
 {
+    private const float StrongestBuff = 100;
+    private const float LongestBuff = 365 * 24 * 3600;
+
     public BuffType buffType;
     public int scoreThreshold;
 
@@ -20,4 +25,7 @@ public sealed class BuffData
     public int currency;
 
     public float Boost(float value) => value + value * buffPercent;
+
+    bool ICheckedRecord.IsSound() =>
+        Enum.IsDefined(buffType) && buffPercent is >= 0 and <= StrongestBuff && duration <= LongestBuff;
 }

@@ -25,7 +25,7 @@ public sealed class ContainerService(IConfigProvider configs, IDataSaver dataSav
     private const string UnlockedContainersKey = "UnlockedContainers";
 
     private readonly IContainersConfig _config = configs.GetConfig<IContainersConfig>();
-    private ContainerType _unlockedContainers = dataSaver.Load(UnlockedContainersKey, ContainerType.Dry);
+    private ContainerType _unlockedContainers = LoadUnlocked(dataSaver);
 
     public ContainerType GetContainerForGood(GoodsType goods) => _config.ContainersForGoods[goods];
 
@@ -44,4 +44,12 @@ public sealed class ContainerService(IConfigProvider configs, IDataSaver dataSav
     public void Save() => dataSaver.Save(UnlockedContainersKey, _unlockedContainers);
 
     public void Dispose() => Save();
+
+    private static ContainerType LoadUnlocked(IDataSaver dataSaver)
+    {
+        var saved = dataSaver.Load(UnlockedContainersKey, ContainerType.Dry);
+        return saved.HasFlag(ContainerType.Dry) && ContainerTypeExtensions.All().HasFlag(saved)
+            ? saved
+            : throw new DamagedSaveException(UnlockedContainersKey, $"no player has the containers {saved}");
+    }
 }

@@ -10,10 +10,15 @@ public sealed class ContainerUnlocker : IDisposable
     private readonly IContainerService _containerService;
     private readonly SignalBus _signals;
 
-    public ContainerUnlocker(IConfigProvider configs, IContainerService containerService, SignalBus signals)
+    public ContainerUnlocker(
+        IConfigProvider configs, IContainerService containerService, IPlayerProgressionService progression, SignalBus signals)
     {
         (_config, _containerService, _signals) = (configs.GetConfig<IContainersConfig>(), containerService, signals);
         signals.Subscribe<PlayerLevelChangedSignal>(OnLevelChanged);
+
+        // A level is reached only once, so a save that has lost its containers would never get them back.
+        foreach (var (_, type) in _config.ContainerUnlocks.Where(unlock => unlock.Key <= progression.Level))
+            containerService.UnlockContainer(type);
     }
 
     public void Dispose() => _signals.Unsubscribe<PlayerLevelChangedSignal>(OnLevelChanged);

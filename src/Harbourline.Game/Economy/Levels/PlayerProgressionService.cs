@@ -51,6 +51,10 @@ public sealed class PlayerProgressionService : IPlayerProgressionService, IDispo
         Level = dataSaver.Load(LevelKey, FirstLevel);
         if (Level < FirstLevel || Level > _config.GetMaxLevel())
             throw new DamagedSaveException(LevelKey, $"there is no level {Level}");
+
+        // Each task pays only once, so lost experience would bar the next level for good.
+        if (Level > FirstLevel && !dataSaver.CanLoad(ExperienceKey))
+            throw new DamagedSaveException(ExperienceKey, "it is missing");
         CountPendingLevelUps();
     }
 

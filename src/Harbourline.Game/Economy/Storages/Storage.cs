@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 
 namespace Harbourline.Economy.Storages;
@@ -30,7 +31,7 @@ public interface ILimitedCapacityStorage : IStorage
 }
 
 /// <summary>The storage of a port or a ship. A kind that has once been in it stays listed, also at 0.</summary>
-public sealed class Storage : ILimitedCapacityStorage
+public sealed class Storage : ILimitedCapacityStorage, ICheckedRecord
 {
     [JsonInclude, JsonRequired] private int _maxCapacity;
     [JsonInclude, JsonRequired] private Dictionary<GoodsType, int> _goods = [];
@@ -156,6 +157,8 @@ public sealed class Storage : ILimitedCapacityStorage
     }
 
     public ILimitedCapacityStorage Clone() => new Storage(_maxCapacity) { _goods = new(_goods), _log = _log };
+
+    bool ICheckedRecord.IsSound() => _maxCapacity > 0 && GetAllGoods().All(goods => goods.IsSound());
 
     private void SetBusy(bool isBusy)
     {

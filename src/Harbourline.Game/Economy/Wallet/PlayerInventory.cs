@@ -21,8 +21,7 @@ public sealed class PlayerInventory(IDataSaver dataSaver) : IPlayerInventory, ID
     private const string CurrenciesKey = "PlayerCurrencies";
     private const int StartingBalance = 2000;
 
-    private readonly Dictionary<Currencies, int> _currencies =
-        dataSaver.Load(CurrenciesKey, new Dictionary<Currencies, int> { [Currencies.Soft] = StartingBalance });
+    private readonly Dictionary<Currencies, int> _currencies = LoadCurrencies(dataSaver);
 
     public event Action<int, int>? OnCurrencyChanged;
 
@@ -41,4 +40,12 @@ public sealed class PlayerInventory(IDataSaver dataSaver) : IPlayerInventory, ID
     public void Save() => dataSaver.Save(CurrenciesKey, _currencies);
 
     public void Dispose() => Save();
+
+    private static Dictionary<Currencies, int> LoadCurrencies(IDataSaver dataSaver)
+    {
+        var saved = dataSaver.Load(CurrenciesKey, new Dictionary<Currencies, int> { [Currencies.Soft] = StartingBalance });
+        return saved.GetValueOrDefault(Currencies.Soft, -1) >= 0
+            ? saved
+            : throw new DamagedSaveException(CurrenciesKey, "the balance is missing or negative");
+    }
 }

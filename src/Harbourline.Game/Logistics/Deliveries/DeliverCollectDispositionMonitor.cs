@@ -51,9 +51,10 @@ public sealed class DeliverCollectDispositionMonitor(
 
     public void Initialize()
     {
-        if (!_dispositions.TrueForAll(active => active.disposition.IsSound()))
+        var distinct = _dispositions.DistinctBy(active => active.id).DistinctBy(active => active.disposition.city);
+        if (distinct.Count(active => active.id.id < _nextDispositionId && HasRoad(active.disposition)) < _dispositions.Count)
             throw new DamagedSaveException(TruckDispositionsPrefsKey, "a job cannot be run");
-        if (!_queuedDispositions.TrueForAll(job => job.IsSound()))
+        if (!_queuedDispositions.TrueForAll(HasRoad))
             throw new DamagedSaveException(QueuedTruckDispositionsPrefsKey, "a job cannot be run");
 
         parkedTrucks.truckParkedEvent += OnTruckParked;
@@ -85,6 +86,9 @@ public sealed class DeliverCollectDispositionMonitor(
     // Until the saved work has made its reservations again, a new job could take what belongs to it.
     private bool CanRun(TruckDisposition job) =>
         _hasResumed && _ledger.CanPortTakeCollection(job) && (RunningFor(job.city)?.CanMerge(job) ?? true);
+
+    private bool HasRoad(TruckDisposition job) =>
+        connections.GetPortConnectedToCity(settlements.GetCity(job.city)).GetId() == job.port;
 
     private ActiveTruckDisposition? RunningFor(SettlementId city) =>
         _dispositions.Find(active => active.disposition.city == city);
@@ -212,6 +216,9 @@ public sealed class DeliverCollectDispositionMonitor(
             _ledger.DoReservations(active.disposition);
             ExecuteDisposition(active).Forget(log);
         }
+
+        if (!_ledger.ArePromisesKept(_dispositions.ConvertAll(active => active.disposition)))
+            throw new DamagedSaveException(TruckDispositionsPrefsKey, "its jobs do not bring what the orders were promised");
 
         _hasResumed = true;
         RestoreQueuedDispositions();

@@ -23,6 +23,12 @@ internal sealed class DeliveryLedger(ISettlementProvider settlements, IOrderServ
     /// <summary>Promises the deliver side to the city's order. Unlike reservations this is saved, so it is done once.</summary>
     public void PromiseToOrder(TruckDisposition job) => OrderOf(job)?.amountSent += job.toDeliver.GetRemainingAmount();
 
+    /// <summary>An order that counts on goods which no job brings could never be filled.</summary>
+    public bool ArePromisesKept(List<TruckDisposition> jobs) =>
+        settlements.GetUnlockedCities().SelectMany(city => orderService.GetActiveOrdersForCity(city.GetId())).All(order =>
+            order.amountSent - order.amountDelivered <= jobs.Where(job => OrderOf(job) == order)
+                .Sum(job => job.toDeliver.goods.amount - job.toDeliver.amountAlreadyProvided));
+
     // No room is reserved in the city for an excess: a new order may still take it, leaving the city blocked.
     public void DoReservations(TruckDisposition job)
     {

@@ -1,9 +1,10 @@
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 
 namespace Harbourline.Logistics.Deliveries;
 
 /// <summary>One side of a truck job: the goods that go one way, and how far they have come.</summary>
-public sealed class RequestedGoods(GoodsType type, int amount)
+public sealed class RequestedGoods(GoodsType type, int amount) : ICheckedRecord
 {
     public GoodsData goods = new(type, amount);
 
@@ -46,6 +47,6 @@ public sealed class RequestedGoods(GoodsType type, int amount)
         amountAlreadyProvided -= units;
     }
 
-    internal bool IsSound() => goods.goodsType.IsValid()
-        && amountAlreadyProvided >= 0 && amountAlreadyProvided <= amountAlreadySent && amountAlreadySent <= goods.amount;
+    bool ICheckedRecord.IsSound() =>
+        amountAlreadyProvided >= 0 && amountAlreadyProvided <= amountAlreadySent && amountAlreadySent <= goods.amount;
 }

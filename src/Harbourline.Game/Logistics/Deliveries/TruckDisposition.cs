@@ -1,11 +1,14 @@
+using Harbourline.App.Persistence;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Trucks;
 
 namespace Harbourline.Logistics.Deliveries;
 
 /// <summary>A job for the trucks on the road between a port and one of its cities.</summary>
-public sealed class TruckDisposition
+public sealed class TruckDisposition : ICheckedRecord
 {
+    private const int MostTrucks = 50;
+
     /// <summary>From the port to the city.</summary>
     public RequestedGoods toDeliver = new();
 
@@ -28,7 +31,7 @@ public sealed class TruckDisposition
 
     internal RequestedGoods SideLeaving(SettlementId settlement) => settlement == port ? toDeliver : toCollect;
 
-    internal bool IsSound() => trucksAmount > 0 && toDeliver.IsSound() && toCollect.IsSound();
+    bool ICheckedRecord.IsSound() => trucksAmount is > 0 and <= MostTrucks;
 }
 
 /// <summary>A job whose trucks are on the road. Each of them carries its id.</summary>

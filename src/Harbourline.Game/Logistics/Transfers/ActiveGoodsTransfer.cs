@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.World.Settlements;
@@ -7,7 +8,7 @@ using Harbourline.World.Vehicles.Ships;
 namespace Harbourline.Logistics.Transfers;
 
 /// <summary>One kind of goods in a transfer: the planned amount, and how much of it has been moved.</summary>
-public sealed class TransferredGoods(GoodsData goods)
+public sealed class TransferredGoods(GoodsData goods) : ICheckedRecord
 {
     public GoodsData goods = goods;
     public int alreadyTransferred;
@@ -15,6 +16,8 @@ public sealed class TransferredGoods(GoodsData goods)
     public int GetRemainingAmountToTransfer() => goods.amount - alreadyTransferred;
 
     internal GoodsData Remaining() => goods with { amount = GetRemainingAmountToTransfer() };
+
+    bool ICheckedRecord.IsSound() => alreadyTransferred >= 0 && alreadyTransferred <= goods.amount;
 }
 
 /// <summary>A running or saved transfer between a docked ship and its port.</summary>

@@ -100,9 +100,15 @@ public sealed class GoodsTransferManager(
     {
         var stored = _activeTransfersByPorts.Values.SelectMany(transfers => transfers).ToList();
         await clock.Delay(RunningWork.ResumeDelay);
+        if (!stored.TrueForAll(IsAtItsQuay))
+            throw new DamagedSaveException(ActiveGoodsTransfersPrefsKey, "a transfer is not where its ship is");
         foreach (var transfer in stored)
             PerformTransfer(transfer).Forget(log);
     }
+
+    private bool IsAtItsQuay(ActiveGoodsTransfer transfer) =>
+        GetActiveGoodsTransferForShip(transfer.shipId, transfer.portId) == transfer
+        && shipService.GetShipsDockedAtPort(transfer.portId).Exists(docked => docked.shipId == transfer.shipId);
 
     private async Flow PerformTransfer(ActiveGoodsTransfer transfer)
     {

@@ -37,7 +37,7 @@ public sealed class GoodsForSaleDistributor(
 
     public void Initialize()
     {
-        if (!_goodsDistribution.IsSound())
+        if (!_goodsDistribution.IsSound(cityProvider.GetUnlockedCities()))
             throw new DamagedSaveException(GoodsDistributionPrefsKey, "an offer cannot be bought");
 
         prioritizer.SetGoodsDistribution(_goodsDistribution);

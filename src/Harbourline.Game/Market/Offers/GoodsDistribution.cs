@@ -24,6 +24,9 @@ public interface IGoodsDistribution
 
 public sealed class GoodsDistribution : IGoodsDistribution
 {
+    // Beyond it, the price of a whole offer could overflow.
+    private const int HighestPrice = 100_000;
+
     [JsonInclude, JsonRequired] private Dictionary<int, List<PricedGood>> _goodsDistribution = [];
     [JsonInclude, JsonRequired] private Dictionary<int, GoodsType> _goodsPreviouslyDistributedToCities = [];
     [JsonInclude, JsonRequired] private int _distributedGoods;
@@ -65,8 +68,11 @@ public sealed class GoodsDistribution : IGoodsDistribution
         _goodsPreviouslyDistributedToCities[city.GetId().id] = bought.goodsType;
     }
 
-    internal bool IsSound() => _goodsDistribution.Values.SelectMany(offers => offers)
-        .All(offer => offer is { goods.amount: > 0, pricePerUnit: >= 0 } && offer.goods.goodsType.IsValid());
+    internal bool IsSound(List<ICity> unlockedCities) =>
+        _distributedGoods == _goodsDistribution.Values.Sum(offers => offers.Count)
+        && _distributedGoods == unlockedCities.Sum(city => GetGoodsDistributedToCity(city)
+            .Where(offer => offer is { goods.amount: > 0, pricePerUnit: >= 0 and <= HighestPrice })
+            .DistinctBy(offer => offer.goods.goodsType).Count());
 
     private void Count(GoodsType kind, int change)
     {

@@ -1,4 +1,5 @@
 using Harbourline.App;
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 using Harbourline.World.Settlements;
 
@@ -8,10 +9,13 @@ public sealed class OrderId(int id) : Id(id);
 
 /// <summary>What a city asks for, and what it pays for the whole of it.</summary>
 public sealed record Order(
-    GoodsType goods, int requiredAmount, OrderId orderId, SettlementId orderingCityId, int softCurrencyReward);
+    GoodsType goods, int requiredAmount, OrderId orderId, SettlementId orderingCityId, int softCurrencyReward) : ICheckedRecord
+{
+    bool ICheckedRecord.IsSound() => requiredAmount > 0 && softCurrencyReward >= 0 && new GoodsData(goods, requiredAmount).IsSound();
+}
 
 /// <summary>An order that is still waiting for goods.</summary>
-public sealed class ActiveOrder(Order order)
+public sealed class ActiveOrder(Order order) : ICheckedRecord
 {
     public readonly Order order = order;
 
@@ -29,4 +33,6 @@ public sealed class ActiveOrder(Order order)
     public bool IsFulfilled() => amountDelivered >= order.requiredAmount;
 
     public void DeliveredGoods() => OnDeliveredGoods?.Invoke();
+
+    bool ICheckedRecord.IsSound() => amountDelivered >= 0 && amountDelivered <= amountSent && !IsFulfilled();
 }

@@ -1,5 +1,4 @@
 using Harbourline.App.Persistence;
-using Harbourline.Economy.Goods;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Market.Orders;
@@ -9,6 +8,9 @@ public interface IOrdersStorage
 {
     /// <summary>Raised when a fulfilled order has been removed.</summary>
     event Action? OnRewardClaimed;
+
+    /// <summary>Those whose reward has not been claimed, oldest first.</summary>
+    IReadOnlyList<Order> FulfilledOrders { get; }
 
     void MarkOrderAsFulfilled(ActiveOrder order);
 
@@ -33,6 +35,8 @@ public sealed class OrderStorage(
     private IOrdersDistribution _orders = new EmptyOrderDistribution();
 
     public event Action? OnRewardClaimed;
+
+    public IReadOnlyList<Order> FulfilledOrders => _fulfilledOrders;
 
     public void Initialize()
     {
@@ -81,10 +85,7 @@ public sealed class OrderStorage(
     private void Check(string key, IEnumerable<Order?> orders)
     {
         var cities = cityProvider.GetUnlockedCities().Select(city => city.GetId()).ToHashSet();
-        if (!orders.All(IsSound))
+        if (!orders.All(order => order is not null && cities.Contains(order.orderingCityId)))
             throw new DamagedSaveException(key, "no city can have placed one of its orders");
-
-        bool IsSound(Order? order) =>
-            order is { requiredAmount: > 0 } && order.goods.IsValid() && cities.Contains(order.orderingCityId);
     }
 }

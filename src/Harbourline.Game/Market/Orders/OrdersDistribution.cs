@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 using Harbourline.World.Settlements;
 
@@ -20,7 +21,7 @@ public interface IOrdersDistribution
     int GetAmountOfOrdersForGood(GoodsType goods) => 0;
 }
 
-public sealed class OrdersDistribution : IOrdersDistribution
+public sealed class OrdersDistribution : IOrdersDistribution, ICheckedRecord
 {
     [JsonInclude, JsonRequired] private Dictionary<int, List<ActiveOrder>> _orderDistribution = [];
     [JsonInclude, JsonRequired] private int _distributedOrders;
@@ -45,6 +46,9 @@ public sealed class OrdersDistribution : IOrdersDistribution
     }
 
     public IReadOnlyDictionary<int, List<ActiveOrder>> GetAllOrders() => _orderDistribution;
+
+    bool ICheckedRecord.IsSound() => _distributedOrders == _orderDistribution.Values.Sum(orders => orders.Count)
+        && _orderDistribution.All(city => city.Value.TrueForAll(active => active.order.orderingCityId.id == city.Key));
 }
 
 /// <summary>Stands in until the orders have been loaded or generated.</summary>

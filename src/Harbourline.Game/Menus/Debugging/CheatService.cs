@@ -92,8 +92,9 @@ public sealed class CheatService(
 
     public void SetQXPoints(int points)
     {
+        // A saved debt would pass for damage.
         if (points != Balance)
-            inventory.AddCurrency(Currencies.Soft, points - Balance);
+            inventory.AddCurrency(Currencies.Soft, Math.Max(points, 0) - Balance);
     }
 
     public void UnlockPortsAndCities() => throw new NotImplementedException();

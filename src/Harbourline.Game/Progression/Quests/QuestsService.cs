@@ -149,5 +149,6 @@ public sealed class QuestsService : IQuestsService, IGoodsDemand, IDisposable
 
     private bool IsNextToComplete(Quest quest) => _questsReadyForCompletion.TryPeek(out var head) && head == quest;
 
-    private sealed record SerializableQuestData(int[]? completedQuests, int[]? questProgressKeys, int[]? questProgressValues);
+    private sealed record SerializableQuestData(
+        int[]? completedQuests = null, int[]? questProgressKeys = null, int[]? questProgressValues = null);
 }

@@ -52,7 +52,7 @@ public sealed class ShipSpawner(Entity template) : Component, IShipSpawner, IDis
         yield return Wait.NextFrame;
 
         var stored = _shipRegistry.GetStoredShips();
-        stored.ForEach(new StoredFleetCheck(_ports, _storages, _shipConfig).Verify);
+        new StoredFleetCheck(_ports, _storages, _shipConfig).Verify(stored);
         stored.ForEach(Restore);
         foreach (var port in stored.Count == 0 ? _ports.GetPortEntities() : [])
             SpawnAt(port);

@@ -10,7 +10,16 @@ internal sealed class StoredFleetCheck(IPortsProvider ports, IShipStorageRegistr
 {
     private readonly HashSet<int> _seen = [];
 
-    public void Verify(ShipStorageData? ship)
+    public void Verify(List<ShipStorageData> fleet)
+    {
+        fleet.ForEach(Verify);
+
+        // Ships come only with ports, so a lost one would never be replaced. An empty fleet is launched anew.
+        if (fleet.Count > 0 && fleet.Count != ports.GetUnlockedPorts().Count)
+            throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, "it has not one ship for each port");
+    }
+
+    private void Verify(ShipStorageData? ship)
     {
         if (ship?.shipId is null)
             throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, "a ship has no id");
