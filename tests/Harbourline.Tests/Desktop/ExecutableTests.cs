@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Harbourline.Desktop;
+using Harbourline.Workbench.Abuse;
 
 namespace Harbourline.Tests.Desktop;
 
@@ -73,20 +74,7 @@ public sealed class ExecutableTests : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The game runs without a display only on Linux");
 
-        // A test run in the background hands down an ignored SIGINT, which a terminal would not.
-        string[] command = ["--default-signal", "dotnet", typeof(DataFolder).Assembly.Location, .. arguments];
-        var start = new ProcessStartInfo("env", command)
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = null,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = null,
-                ["SDL_VIDEO_DRIVER"] = "offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-            },
-        };
+        var start = RealGame.StartInfo(arguments);
         if (variable?.Split('=') is [var name, var value])
             start.Environment[name] = value;
         return _game = Process.Start(start)!;

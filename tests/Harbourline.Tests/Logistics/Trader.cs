@@ -3,7 +3,6 @@ using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Engine.Entities;
-using Harbourline.Market.Orders;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 using Harbourline.World.Vehicles.Trucks;
@@ -12,7 +11,7 @@ namespace Harbourline.Tests.Logistics;
 
 public enum Move { Buy, Deliver, Transfer, Cancel, Sail, Quit, Crash }
 
-/// <summary>Makes any move that the screens would allow, and keeps its own books to hold against the game's.</summary>
+/// <summary>Makes any move that the screens would allow, and has a ledger check each.</summary>
 internal sealed class Trader : IDisposable
 {
     private const int Purse = 1_000_000;
@@ -26,27 +25,23 @@ internal sealed class Trader : IDisposable
 
     private readonly HeadlessGame _game;
     private readonly ShipId[] _ships;
-    private readonly List<GoodsData> _acquired = [];
-    private readonly List<Order> _fulfilled = [];
-    private int _coins;
+    private readonly Ledger _ledger;
 
     public Trader(int seed)
     {
         _game = HeadlessGame.OnMap(seed).Unlock("Mumbai").Step(5);
         _game.Resolve<IPlayerInventory>().AddCurrency(Currencies.Soft, Purse);
-        _coins = _game.Coins;
         _ships = [.. Ports.Select(_game.ShipAt)];
         SetPortCapacity(PortCapacity);
-        WatchOrders();
 
         // A head start, so that even short games deliver.
-        Receive("Muscat", GoodsType.Tools, 12);
-        Receive("Muscat", GoodsType.Backpacks, 14);
-        Receive("Muscat", GoodsType.Clothing, 16);
-        Receive("Mumbai", GoodsType.Spices, 25);
+        _game.Stock("Muscat", GoodsType.Tools, 12);
+        _game.Stock("Muscat", GoodsType.Backpacks, 14);
+        _game.Stock("Muscat", GoodsType.Clothing, 16);
+        _game.Stock("Mumbai", GoodsType.Spices, 25);
+        _ledger = new Ledger(_game);
+        _ledger.Check();
     }
-
-    private IEnumerable<IStorage> Storages => Ports.Concat(Cities).Select(_game.StorageOf).Concat(_ships.Select(_game.HoldOf));
 
     /// <param name="place">Picks the city or the ship.</param>
     /// <param name="size">Picks the goods and their amount.</param>
@@ -63,9 +58,9 @@ internal sealed class Trader : IDisposable
             _ => () => Restart(move == Move.Crash, size),
         };
         action();
-        CheckGoods();
+        _ledger.Check();
         _game.Step(frames);
-        CheckGoods();
+        _ledger.Check();
     }
 
     /// <summary>Lets all work end. Nothing may then be waiting, reserved or unpaid.</summary>
@@ -73,42 +68,16 @@ internal sealed class Trader : IDisposable
     {
         SetPortCapacity(Purse);
         _game.FinishWork().ClaimRewards();
-        CheckGoods();
+        _ledger.Check();
 
-        Assert.Equal(_coins + _fulfilled.Sum(order => order.softCurrencyReward), _game.Coins);
-        Assert.Distinct(_fulfilled.Select(order => order.orderId.id));
         Assert.Equal(0, _game.Resolve<EntityWorld>().Components<TruckStorageComponent>().Count);
         Assert.All(Cities.SelectMany(_game.OrdersOf), order => Assert.Equal(order.amountDelivered, order.amountSent));
         Assert.All(Cities, city => Assert.Empty(_game.StorageOf(city).GetAllGoods()));
         Assert.DoesNotContain(_game.Network.Settlements, settlement => settlement.HasPendingDisposition());
-        Assert.All(Storages, StorageAssert.NothingReserved);
+        Assert.All(_ledger.Storages, StorageAssert.NothingReserved);
     }
 
     public void Dispose() => _game.Dispose();
-
-    private void CheckGoods()
-    {
-        var storages = Storages.ToList();
-        var trucks = _game.Resolve<EntityWorld>().Components<TruckStorageComponent>().Values.ToArray();
-        var open = Cities.SelectMany(_game.OrdersOf).ToList();
-        foreach (var kind in Kinds)
-        {
-            var delivered = _fulfilled.Where(order => order.goods == kind).Sum(order => order.requiredAmount)
-                + open.Where(active => active.order.goods == kind).Sum(active => active.amountDelivered);
-            var held = storages.Sum(storage => storage.GetCurrentAmountOfGoods(kind))
-                + trucks.Where(load => load.goodsType == kind).Sum(load => load.amount);
-            var acquired = _acquired.Where(goods => goods.goodsType == kind).Sum(goods => goods.amount);
-            Assert.Equal((kind, acquired), (kind, delivered + held));
-            foreach (var storage in storages)
-                Assert.InRange(storage.GetAvailableAmountOfGoods(kind), 0, storage.GetCurrentAmountOfGoods(kind));
-        }
-    }
-
-    private void Receive(string port, GoodsType kind, int amount)
-    {
-        _game.Stock(port, kind, amount);
-        _acquired.Add(new(kind, amount));
-    }
 
     private void Buy(string city, int size)
     {
@@ -118,8 +87,6 @@ internal sealed class Trader : IDisposable
         if (!_game.StorageOf(city).CanReserveCapacityForIncomingGoods(goods))
             return;
 
-        _coins -= goods.amount * offer.pricePerUnit;
-        _acquired.Add(goods);
         _game.Buy(city, goods.goodsType, goods.amount);
     }
 
@@ -181,15 +148,10 @@ internal sealed class Trader : IDisposable
             _game.Restart();
         }
 
-        WatchOrders();
         _game.Step(frames * 2).Restart();
-        WatchOrders();
         _game.RunToMap();
         Assert.Empty(_game.Host.Store.Rejected);
     }
-
-    private void WatchOrders() =>
-        _game.Stage.Signals.Subscribe<OrderFulfilledSignal>(signal => _fulfilled.Add(signal.fulfilledOrder));
 
     private void SetPortCapacity(int capacity) =>
         Array.ForEach(Ports, port => _game.Port(port).PortStorage.UpdateCapacity(capacity));

@@ -22,8 +22,17 @@ public sealed class HeadlessGame : IDisposable
         _session = new GameSession(Host.Machine);
     }
 
+    /// <summary>Raised before the first frame of a new run, whose stage and host have replaced the old ones.</summary>
+    public event Action? Restarted;
+
     public HeadlessHost Host { get; private set; }
     public Stage Stage => _session.Stage;
+
+    /// <summary>Seconds, over all runs.</summary>
+    public double TimePlayed { get; private set; }
+
+    /// <summary>Whether the main scenes are up and the loading screen has gone.</summary>
+    public bool IsOnMap => Stage.Scenes.Find(SceneNames.Start)?.Root.Find<LoadingListener>() is { IsShowing: false };
 
     /// <summary>A returning player on the map, past the loading screen and without the tutorial.</summary>
     public static HeadlessGame OnMap(int seed = 1) => OnMap(new HeadlessOptions { Seed = seed });
@@ -42,6 +51,7 @@ public sealed class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             _session.Step(frameTime);
+            TimePlayed += frameTime;
             ThrowOnError();
         }
 
@@ -65,9 +75,7 @@ public sealed class HeadlessGame : IDisposable
         return this;
     }
 
-    /// <summary>Runs until the main scenes are up and the loading screen has gone.</summary>
-    public HeadlessGame RunToMap() =>
-        RunUntil(() => Stage.Scenes.Find(SceneNames.Start)?.Root.Find<LoadingListener>() is { IsShowing: false }, 10);
+    public HeadlessGame RunToMap() => RunUntil(() => IsOnMap, 10);
 
     /// <summary>Quits in order and starts again from the saved game. The new run has not had a frame yet.</summary>
     public HeadlessGame Restart()
@@ -82,6 +90,15 @@ public sealed class HeadlessGame : IDisposable
         _options = _options with { SaveFiles = Host.Store.Files };
         Host = new HeadlessHost(_options);
         _session = new GameSession(Host.Machine);
+        Restarted?.Invoke();
+        return this;
+    }
+
+    /// <summary>From here on, an error in the log throws. Those up to now are forgotten.</summary>
+    public HeadlessGame ForbidErrors()
+    {
+        _options = _options with { AllowErrors = false };
+        Host.Errors.Clear();
         return this;
     }
 

@@ -5,6 +5,8 @@ namespace Harbourline.Workbench.Headless;
 /// <summary>A saved game in memory. Like a file, it hands the next run only what was flushed.</summary>
 public sealed class MemoryStore(IReadOnlyDictionary<SaveGeneration, string> files, Log log) : KeyValueStore(log)
 {
+    public event Action? Written;
+
     public Dictionary<SaveGeneration, string> Files { get; } = new(files);
 
     /// <summary>The saves that could not be restored.</summary>
@@ -20,6 +22,7 @@ public sealed class MemoryStore(IReadOnlyDictionary<SaveGeneration, string> file
         if (keepReplaced && Read(SaveGeneration.Current) is { } replaced)
             Files[SaveGeneration.Previous] = replaced;
         Files[SaveGeneration.Current] = json;
+        Written?.Invoke();
     }
 
     protected override void Delete(SaveGeneration generation) => Files.Remove(generation);

@@ -14,6 +14,8 @@ public static class PointerVerbs
     // Long enough for a window to open or close, or a list to scroll, in seconds.
     private const float Patience = 3;
 
+    private const int LongestText = 100;
+
     private static readonly Vector2[] AimingPoints =
         [Anchor.Centre, new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
@@ -82,6 +84,14 @@ public static class PointerVerbs
         }
 
         public HeadlessGame Type(string text) => game.Send(InputEvent.Type(text));
+
+        /// <summary>Clears the field that has the keyboard, and types.</summary>
+        public HeadlessGame Retype(string text)
+        {
+            for (var i = 0; i < LongestText; i++)
+                game.Host.Device.Events.Enqueue(InputEvent.KeyPress(Key.Backspace));
+            return game.Type(text);
+        }
 
         /// <summary>Gives the game one event, and the frame in which it sees it.</summary>
         public HeadlessGame Send(InputEvent input)

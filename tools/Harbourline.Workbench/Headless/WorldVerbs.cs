@@ -2,6 +2,7 @@ using Harbourline.App.Configuration;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
+using Harbourline.Engine.Entities;
 using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
@@ -16,6 +17,9 @@ public static class WorldVerbs
         public MapNetwork Network => game.Resolve<MapNetwork>();
         public IShipService Ships => game.Resolve<IShipService>();
         public int Coins => game.Resolve<IPlayerInventory>().GetCurrency(Currencies.Soft);
+
+        public IEnumerable<ShipId> Fleet =>
+            game.Resolve<EntityWorld>().Components<ShipComponent>().Values.ToArray().Select(ship => new ShipId(ship.shipId));
 
         public Port Port(string name) => game.Network.PortNamed(name);
 

@@ -11,21 +11,10 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many games each bot plays", DefaultValueFactory = _ => 1 };
-        var firstSeed = new Option<int>("--first-seed") { Description = "The first game's seed", DefaultValueFactory = _ => 1 };
         var keep = new Option<string>("--keep") { Description = "Where to keep each game's diary and saves", HelpName = "DIR" };
-        seeds.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
-                given.AddError("--seeds must be at least 1.");
-        });
-
-        var command = new Command("play", "Lets a careful and a careless bot win the game. Use a release build.")
-        {
-            seeds, firstSeed, keep,
-        };
-        command.SetAction(given =>
-            PlayAll(Enumerable.Range(given.GetValue(firstSeed), given.GetValue(seeds)), given.GetValue(keep)));
+        var command = new Command("play", "Lets a careful and a careless bot win the game. Use a release build.") { keep };
+        var seeds = new Seeds(command);
+        command.SetAction(given => PlayAll(seeds.Of(given), given.GetValue(keep)));
         return command;
     }
 
