@@ -23,10 +23,11 @@ public static class Inspection
 
     extension(HeadlessGame game)
     {
-        /// <summary>The windows can be closed, all running work ends and is paid, and the map takes taps.</summary>
+        /// <summary>The tutorial can be finished, the windows closed, all running work ends and is paid, and the map takes taps.</summary>
         public HeadlessGame ProvePlayable(int seed)
         {
-            game.GetToMap().CloseEverything().FinishWork();
+            game.GetToMap().Persist("leave the minigame", () => !game.IsInMinigame, () => game.TapFirstOf(WaysOut));
+            new TutorialPlayer(game).PlayToEnd().CloseEverything().FinishWork();
             game.RunUntil(() => game.Fleet.All(ship => game.Ships.GetShipStatus(ship) == ShipStatus.Idle), 120).CloseEverything();
             Verify.That(game.Resolve<IOrdersStorage>().GetFulfilledOrder() is null, "A reward is never offered");
             Verify.That(!game.Quests.ActiveQuests.Any(quest => quest.IsCompleted), "A completed task is never shown");

@@ -27,6 +27,8 @@ public static class MonkeyCommand
         try
         {
             new Monkey(game, seed, tally).Play(seconds);
+            if (game.IsOnMap && new TutorialPlayer(game).Tutorial.CurrentSection is { } section)
+                tally.Count($"left the tutorial at: {section}");
             game.ProvePlayable(seed).Dispose();
         }
         catch (Exception failure)

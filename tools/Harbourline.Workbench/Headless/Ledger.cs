@@ -11,6 +11,8 @@ using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
 using Harbourline.Minigame;
 using Harbourline.Minigame.Scoring;
+using Harbourline.Progression.Tutorial;
+using Harbourline.Progression.Tutorial.Steps;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 using Harbourline.World.Vehicles.Trucks;
@@ -118,11 +120,11 @@ public sealed class Ledger
             + orders.Where(open => open.order.goods == kind).Sum(open => open.amountDelivered));
     }
 
-    /// <summary>The coins, the unclaimed rewards, and the list price of everything that is unlocked or upgraded.</summary>
+    /// <summary>Coins, unclaimed rewards and the list price of all unlocks and upgrades, less the tutorial's gifts.</summary>
     private long CountWealth()
     {
         var (ports, cities, ships) = (Configs.GetConfig<IPortConfig>(), Configs.GetConfig<ICityConfig>(), Configs.GetConfig<IShipConfig>());
-        var settlements = _game.Resolve<ISettlementProvider>();
+        var (settlements, tutorial) = (_game.Resolve<ISettlementProvider>(), _game.Resolve<OnboardingService>());
         var upgrades =
             from ship in _game.Fleet
             from track in EnumUtility.GetValues<UpgradeType>()
@@ -133,7 +135,8 @@ public sealed class Ledger
             + settlements.GetUnlockedPorts().Sum(port => ports.GetPortData(port.GetName()).unlockCost)
             + settlements.GetUnlockedCities().Select(city => cities.GetCityData(city.GetName()))
                 .Where(city => !city.isUnlockedWhenUnlockingConnectedPort).Sum(city => city.unlockCost)
-            + upgrades.Sum(upgrade => upgrade.cost);
+            + upgrades.Sum(upgrade => upgrade.cost)
+            - tutorial.Steps.Take(tutorial.StoredIndex).OfType<OnboardingMoneyStep>().Sum(gift => gift.GetPrice(Configs));
     }
 
     /// <param name="Orders">The ids of those that have been fulfilled.</param>

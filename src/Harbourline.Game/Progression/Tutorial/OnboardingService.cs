@@ -71,7 +71,7 @@ public sealed class OnboardingService : IOnboardingService, IInitializable, IDis
 
     public bool IsOver => StoredIndex >= Steps.Count;
 
-    private int StoredIndex
+    public int StoredIndex
     {
         get => Math.Max(_dataSaver.Load(SaveKey, 0), 0);
         set => _dataSaver.Save(SaveKey, value);

@@ -16,7 +16,7 @@ public abstract class OnboardingMoneyStep : OnboardingStep
     public void Construct(IConfigProvider configProvider, IPlayerInventory playerInventory) =>
         (_configProvider, _playerInventory) = (configProvider, playerInventory);
 
-    protected abstract int GetPrice(IConfigProvider configs);
+    public abstract int GetPrice(IConfigProvider configs);
 
     protected override Flow RunInternal(CancellationToken token)
     {
@@ -29,11 +29,11 @@ public sealed class OnboardingStepGivePlayerMoneyForPortUnlock : OnboardingMoney
 {
     public required string PortName { get; init; }
 
-    protected override int GetPrice(IConfigProvider configs) => configs.GetConfig<IPortConfig>().GetPortData(PortName).unlockCost;
+    public override int GetPrice(IConfigProvider configs) => configs.GetConfig<IPortConfig>().GetPortData(PortName).unlockCost;
 }
 
 public sealed class OnboardingStepGivePlayerMoneyForShipUpgrade : OnboardingMoneyStep
 {
     // Row 0 is the speed of a new ship.
-    protected override int GetPrice(IConfigProvider configs) => configs.GetConfig<IShipConfig>().GetSpeedUpgrade(1).cost;
+    public override int GetPrice(IConfigProvider configs) => configs.GetConfig<IShipConfig>().GetSpeedUpgrade(1).cost;
 }
