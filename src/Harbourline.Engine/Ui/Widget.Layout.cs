@@ -40,6 +40,7 @@ public partial class Widget
         var min = area.Min + area.Size * AnchorMin + Margin.Min * stretches;
         var size = Vector2.Max(area.Size * (AnchorMax - AnchorMin) - Margin.Total * stretches, Vector2.Zero);
         var slot = new Rect(min, min + size);
+        size = Vector2.Min(size, MaxSize);
         if (!StretchesAcross || !StretchesDown)
         {
             var own = Measure(StretchesAcross ? size.X : area.Size.X);

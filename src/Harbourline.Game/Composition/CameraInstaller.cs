@@ -8,7 +8,7 @@ namespace Harbourline.Composition;
 internal static class CameraInstaller
 {
     // Muscat with its cities on the left, Mumbai on the right.
-    private static readonly Vector3 OpeningView = CameraRig.TargetOver(new(63.5f, 0, 20), height: 42);
+    private static readonly Vector3 OpeningView = CameraRig.TargetOver(new(63.5f, 0, 18.8f), height: 42);
 
     public static Node Install(SceneBuilder scene)
     {
@@ -20,7 +20,8 @@ internal static class CameraInstaller
             Background = Scenery.DeepSea,
             Lighting = Scenery.Daylight,
         };
-        var node = new Node("MainCamera").With(camera, new CameraAspectRatioFitter(camera)).With(new CameraRig(), out var rig);
+        var node = new Node("MainCamera").With(camera).With(new CameraRig(), out var rig)
+            .With(new CameraAspectRatioFitter(camera, rig));
         rig.Target = OpeningView;
 
         scene.Bindings.BindValue(camera).BindValue(rig);

@@ -1,4 +1,5 @@
 using Harbourline.App.Ui.Theming;
+using Harbourline.App.Ui.Widgets;
 
 namespace Harbourline.Composition.Startup;
 
@@ -7,13 +8,18 @@ internal static class LoadingLayout
     public static Node Build(Kit kit, out LoadingListener listener) =>
         new Canvas(Layers.Loading).Named("Loading").As(out var screen).Holding(
                 kit.Backdrop("title/backdrop", out _),
-                kit.Picture(null, 1020, 340).At(Anchor.Centre, 0, 330).As(out var logo),
-                kit.Column(Theme.SmallGap,
-                        // From its start, so that the word stands still while the dots come and go.
-                        kit.Heading().Outlined().Aligned(Align.Start).Sized(width: 230).As(out var text),
-                        new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.FloatingShadow }
-                            .Sized(900, 60).Padded(11)
-                            .Holding(kit.Bar(Theme.Gold, 38, out var bar).Colored(Theme.DeepBlue)))
-                    .At(Anchor.Centre, 0, -410).Inactive().As(out var progress))
+                kit.Group(Ship(kit), Bar(kit, out var bar, out var text)).Fill().Inactive().As(out var progress),
+                kit.Picture(null, 1020, 340).At(Anchor.Centre, 0, 330).As(out var logo))
             .With(listener = new LoadingListener(screen, logo, progress, bar, text));
+
+    private static Widget Ship(Kit kit) =>
+        kit.Picture("title/ship", 1520, 560).At(Anchor.Centre, -50, -110).With(new Bobber(new(0, 4), period: 3));
+
+    private static Widget Bar(Kit kit, out Box fill, out Label text) =>
+        kit.Column(Theme.SmallGap,
+                // From its start, so that the word stands still while the dots come and go.
+                text = kit.Heading().Outlined().Aligned(Align.Start).Sized(width: 230),
+                new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.FloatingShadow }
+                    .Sized(900, 60).Padded(11).Holding(kit.Bar(Theme.Gold, 38, out fill).Colored(Theme.DeepBlue)))
+            .At(Anchor.Centre, 0, -430);
 }

@@ -4,7 +4,7 @@ using Harbourline.App.Ui.Texts;
 namespace Harbourline.Composition.Startup;
 
 /// <summary>The title screen with its loading bar. It catches the pointer for as long as it is there.</summary>
-/// <param name="progress">The bar and its caption, which stay out of sight behind the first-run gates.</param>
+/// <param name="progress">The ship, the bar and its caption, which stay out of sight behind the first-run gates.</param>
 public sealed class LoadingListener(Widget loadingScreen, Image logo, Widget progress, Graphic loadingBar, Label text)
     : Component
 {
@@ -22,7 +22,12 @@ public sealed class LoadingListener(Widget loadingScreen, Image logo, Widget pro
 
     public void Construct(ILocalisationService localisation) => _localisation = localisation;
 
-    public void AdjustSlider(float value) => (progress.Active, loadingBar.FillAmount) = (true, value);
+    public void AdjustSlider(float value)
+    {
+        if (!progress.Active)
+            Play(progress.Faded(0).FadeTo(1, StepWaitingTime));
+        (progress.Active, loadingBar.FillAmount) = (true, value);
+    }
 
     public void Unload()
     {

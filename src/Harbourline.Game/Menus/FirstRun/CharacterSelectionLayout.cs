@@ -16,8 +16,7 @@ internal static class CharacterSelectionLayout
                             Carousel(kit, out var carousel),
                             kit.Heading("PROFILE_NAME_PROMPT"),
                             NameField(kit, out var name, out var hand, out var checkmark),
-                            kit.PrimaryButton("PROFILE_CONFIRM", "glyphs/anchor").AtLeast(width: 440)
-                                .Named("Accept").As(out var accept)))
+                            kit.MainButton("PROFILE_CONFIRM", "glyphs/anchor").Named("Accept").As(out var accept)))
                     .Sized(width: 1640).As(out var card)
                     .With(new PopUpActiveAnimation(card) { IgnoreStartAnimation = false }))
             .With(new CharacterSelection(name, hand, accept, [checkmark], carousel, avatar => Item(kit, avatar)));
@@ -27,12 +26,8 @@ internal static class CharacterSelectionLayout
         var previous = kit.IconButton("glyphs/chevron-left").Named("Previous");
         var next = kit.IconButton("glyphs/chevron-right").Named("Next");
         carousel = new ScrollSnap(AvatarSize + 40, CharacterSelection.PagesAside, previous, next);
-        return new Box(Theme.Cyan.Lighter(0.65f), Theme.CardRadius) { BottomColor = Theme.Cyan.Lighter(0.15f) }
-            .Set(it => it.ClipsChildren = true).Sized(height: 390).FillWidth().Padded(Theme.Gap, 0).Holding(
-                kit.Picture("decor/rays", 1100).Faded(0.6f).Floating(),
-                new Image("decor/waves") { Fit = ImageFit.Tile, Alpha = 0.25f }
-                    .At(Anchor.Bottom).Sized(height: 64).FillWidth().Floating(),
-                kit.Row(0, previous, carousel.Growing().FillHeight().Named("Avatars"), next).Unmirrored().Fill());
+        var row = kit.Row(0, previous, carousel.Growing().FillHeight().Named("Avatars"), next).Unmirrored().Fill();
+        return kit.Banner(Theme.Cyan, 390, row).Padded(Theme.Gap, 0);
     }
 
     private static Button Item(Kit kit, Sprite avatar) => kit.Tile(

@@ -16,7 +16,7 @@ public static class HudLayout
         new Canvas(Layers.Hud).Named("Hud")
             .Holding(
                 TopBarLayout.Build(kit, out var topBar, out buffView, out var buffs),
-                OrderBookButton(kit).At(Anchor.BottomRight, -36, 32),
+                OrderBookButton(kit).At(Anchor.BottomRight, -Theme.Gap, Theme.Gap),
                 SettingsPanel(kit, out var settings),
                 SideMenu(kit, out var menu),
                 Corner(kit, out var openMenu, out var closeMenu, out closeButton))
@@ -61,9 +61,9 @@ public static class HudLayout
     private static Widget OrderBookButton(Kit kit) =>
         kit.Group(
                 kit.ThickButton(ButtonStyle.Reward,
-                        kit.Column(-2, kit.Picture("icons/orders", 120), kit.Text("HUD_ORDERS", 32, Theme.Navy).Sized(164, 46)),
-                        radius: 40)
-                    .Sized(196, 204).Named("OrderBook").As(out var button)
+                        kit.Column(-2, kit.Picture("icons/orders", 100), kit.Text("HUD_ORDERS", 30, Theme.Navy).Sized(148, 42)),
+                        radius: Theme.PanelRadius)
+                    .Sized(172, 178).Named("OrderBook").As(out var button)
                     .Holding(
                         kit.Badge(out var count).Pinned(Anchor.TopRight, -12, -12).Named("OrderCount").As(out var badge),
                         NewOrdersDot(kit).Pinned(Anchor.TopLeft, 12, -12).Named("NewOrders").As(out var dot)))

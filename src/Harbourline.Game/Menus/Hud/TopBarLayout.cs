@@ -37,7 +37,7 @@ public static class TopBarLayout
     // The fill slides out from under the star, which hides its straight cut.
     private static Widget Experience(Kit kit) =>
         kit.Group(
-                new Box(Theme.Navy.Darker(0.55f), Theme.Round).Padded(4).At(Anchor.BottomLeft, 182, 20)
+                new Box(Theme.Navy.Darker(0.35f), Theme.Round).Padded(4).At(Anchor.BottomLeft, 182, 20)
                     .Holding(Clipped(Fill(out var stripes, out var flash).As(out var fill))),
                 kit.LevelStar(92, out var level).At(Anchor.Left, 118).Named("Level"))
             .Named("Experience").With(new ExperienceView(level, fill, stripes, flash));

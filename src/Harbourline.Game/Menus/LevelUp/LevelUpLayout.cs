@@ -14,9 +14,9 @@ public static class LevelUpLayout
                         kit.Row(Theme.SmallGap,
                             kit.Pill(Theme.Frost, kit.Strong().Colored(Theme.Steel).Named("From").As(out var from)),
                             kit.Picture("glyphs/arrow-right", 40).Colored(Theme.Steel),
-                            kit.Pill(Theme.Gold, kit.Strong().Named("To").As(out var to))).Unmirrored())),
-                kit.Well(kit.Row(14).FillWidth().Named("Unlocks").As(out var unlocks)).Padded(16).FillWidth(),
-                kit.PrimaryButton("CONTINUE").AtLeast(width: 420).Named("Continue").As(out var proceed))
+                            kit.Pill(Theme.Violet, kit.Strong().Colored(Color.White).Named("To").As(out var to))).Unmirrored())),
+                kit.Row(14).FillWidth().Named("Unlocks").As(out var unlocks),
+                kit.MainButton("CONTINUE").Named("Continue").As(out var proceed))
             .Named("LevelUp")
             .With(new LevelUpPopUp(new(big, to, from, avatar, sparkles, unlocks, proceed), () => Unlock(kit)));
 

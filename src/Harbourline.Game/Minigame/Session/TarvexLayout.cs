@@ -22,15 +22,15 @@ public static class TarvexLayout
 
         var gameplay = kit.Group(
             RewardLayout.Corner(kit, rows, out var cornerView).At(Anchor.TopLeft, Margin, -Margin),
-            SessionLayout.Clock(kit, out var timer).Pinned(Anchor.Top, 0, -Margin - 52),
+            SessionLayout.Clock(kit, out var timer).Pinned(Anchor.TopRight, -Margin - 274, -Margin - 52),
             kit.IconButton("glyphs/pause", size: 100).At(Anchor.TopRight, -Margin, -Margin).Named("Pause")
                 .As(out var pauseButton),
-            kit.IconButton("glyphs/console", ButtonStyle.Dark).At(Anchor.TopRight, -Margin - 124, -Margin).Named("Difficulty")
+            kit.IconButton("glyphs/console", ButtonStyle.Dark).At(Anchor.TopRight, -Margin, -Margin - 124).Named("Difficulty")
                 .As(out var debug),
             SessionLayout.Countdown(kit, out var countdown),
             SessionLayout.Hint(kit, depot, out var onboarding)).Fill().Mirrored();
         var gameOver = kit.Group(
-            kit.Scrim().Faded(0.8f),
+            kit.Scrim(),
             SessionLayout.ResultCard(kit, RewardLayout.Result(kit, rows, out var resultView), out var end)
                 .As(out var resultCard),
             kit.Picture("guide/wave", 494, 684).At(Anchor.Bottom, -700, -10).As(out var guide),

@@ -9,10 +9,10 @@ namespace Harbourline.Minigame.Yard;
 /// </summary>
 public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
 {
-    private const float Pitch = 54;
+    private const float Pitch = 52;
     private const float OpeningTime = 1.7f;
 
-    private static readonly Vector3 Focus = new(0, 0, 1.5f);
+    private static readonly Vector3 Focus = new(0, 0, -1.4f);
     private static readonly Vector3 OpeningFocus = new(0, 2, 13);
 
     private float _halfWidth;
@@ -20,14 +20,14 @@ public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
 
     protected override void Start()
     {
-        _halfWidth = trucks.truckLanes[0].Trucks.Count * TruckStep / 2 + 1.5f;
+        _halfWidth = trucks.truckLanes[0].Trucks.Count * TruckStep / 2 + 0.5f;
         Play(Tweens.Number(1, 0, OpeningTime, value => _opening = value).Eased(Ease.InOutSine));
     }
 
     protected override void LateUpdate()
     {
         var distance =
-            Math.Max(DistanceToShow(new(_halfWidth, 0, RoadSouth - 4.5f)), DistanceToShow(new(0, WallHeight + 3.5f, WallZ)));
+            Math.Max(DistanceToShow(new(_halfWidth, 0, RoadSouth - 2.2f)), DistanceToShow(new(0, WallHeight + 0.5f, WallZ)));
         Node.LocalRotation = Rotations.Euler(Pitch - 12 * _opening, -10 * _opening);
         Node.LocalPosition = Vector3.Lerp(Focus, OpeningFocus, _opening) - Node.Forward * distance * (1 - 0.5f * _opening);
     }

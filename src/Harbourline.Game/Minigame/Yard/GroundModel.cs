@@ -31,14 +31,14 @@ internal static class GroundModel
             mesh.Patch(new(0, 0, z), new(2 * Reach, RowStep), row == 1 ? Asphalt.Lighter(0.04f) : Asphalt);
             for (var x = -Reach; row > 0 && x < Reach; x += TruckStep / 2)
                 mesh.Patch(new(x, Paint, z + RowStep / 2), new(2.8f, 0.28f), Paper);
-            foreach (var x in (float[])[-45, -32, 32, 45])
+            foreach (var x in (float[])[-52, -38, 38, 52])
                 mesh.Arrow(new(x, Paint, z));
         }
 
         foreach (var z in (float[])[RoadNorth - 0.45f, RoadSouth + 0.45f])
             mesh.Patch(new(0, Paint, z), new(2 * Reach, 0.22f), Paving);
         for (var z = RoadSouth + 1.7f; z < RoadNorth - 1; z += 1.8f)
-            mesh.Patch(new(-38.5f, Paint + 0.01f, z), new(4, 0.95f), Paper);
+            mesh.Patch(new(-45, Paint + 0.01f, z), new(4, 0.95f), Paper);
         for (var x = -Reach; x < Reach; x += 3)
         {
             var color = x % 6 == 0 ? Paper : Mist;

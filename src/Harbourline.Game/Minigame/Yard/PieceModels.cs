@@ -7,7 +7,7 @@ namespace Harbourline.Minigame.Yard;
 /// <summary>The playing pieces. Each colour has its own marking, for players who cannot tell the colours apart.</summary>
 internal static class PieceModels
 {
-    public static Vector3 TruckBed => new(-1.6f, 1.75f, 0);
+    public static Vector3 TruckBed => new(-1.75f, 1.75f, 0);
 
     public static Mesh Crate(int colorIndex, float scale)
     {
@@ -26,30 +26,30 @@ internal static class PieceModels
             .Pop();
     }
 
-    /// <summary>Its bed is pale, so that an empty truck is told from a loaded one at a glance.</summary>
+    /// <summary>An empty bed is a dark hollow with the outline of a marking: nothing on a truck looks like a crate.</summary>
     public static Mesh Truck(int colorIndex)
     {
-        var color = Cargo[colorIndex];
+        var (color, deck) = (Cargo[colorIndex], Navy.Darker(0.15f));
         var mesh = new MeshBuilder()
-            .Box(new(0, 0.6f, 0), new(8.6f, 0.6f, 3.6f), Navy)
-            .Box(TruckBed with { Y = 1.15f }, new(5.8f, 0.6f, 4.8f), color)
-            .Patch(TruckBed + new Vector3(0, 0.03f, 0), new(5.2f, 4.2f), color.Lighter(0.78f))
-            .Marking(TruckBed + new Vector3(0, 0.06f, 0), 1.2f, colorIndex, color)
-            .BevelledBox(new(3, 0.9f, 0), new(3, 1.8f, 4.6f), 0.25f, color)
-            .TaperedBox(new(2.8f, 2.7f, 0), new(2.5f, 1.15f, 4.2f), new(1.9f, 3.7f), Glass)
-            .BevelledBox(new(2.7f, 3.8f, 0), new(2.4f, 0.4f, 4), 0.18f, color.Lighter(0.12f))
-            .Box(new(1.75f, 2.6f, 0), new(0.5f, 1.3f, 4.2f), color)
-            .Marking(new(2.7f, 4.23f, 0), 0.7f, colorIndex, Color.White)
-            .Box(new(4.5f, 0.7f, 0), new(0.4f, 0.55f, 4.5f), Mist);
-        foreach (var x in (float[])[-4.35f, 1.15f])
-            mesh.Box(new(x, 1.7f, 0), new(0.3f, 0.6f, 4.8f), color);
-        foreach (var side in (int[])[-1, 1])
+            .Box(new(0, 0.6f, 0), new(9.4f, 0.6f, 3.6f), Navy)
+            .Box(TruckBed with { Y = 1.15f }, new(6.2f, 0.6f, 5.4f), color)
+            .Patch(TruckBed + new Vector3(0, 0.03f, 0), new(5.6f, 4.8f), deck)
+            .Marking(TruckBed + new Vector3(0, 0.06f, 0.25f), 1.45f, colorIndex, color.Lighter(0.3f))
+            .Marking(TruckBed + new Vector3(0, 0.09f, 0.25f), colorIndex == 1 ? 0.75f : 0.98f, colorIndex, deck)
+            .BevelledBox(new(3.35f, 0.9f, 0), new(3.5f, 1.6f, 4.6f), 0.4f, color)
+            .TaperedBox(new(2.95f, 2.5f, 0), new(2.5f, 1.15f, 4.1f), new(1.7f, 3.5f), Glass)
+            .BevelledBox(new(2.7f, 3.6f, 0), new(2.1f, 0.36f, 3.8f), 0.17f, color.Lighter(0.12f))
+            .Box(new(1.85f, 2.4f, 0), new(0.5f, 1.3f, 4.1f), color)
+            .Box(new(2.9f, 3.95f, 0), new(0.45f, 0.25f, 1.8f), Paper)
+            .Box(new(5.1f, 0.7f, 0), new(0.4f, 0.55f, 4.5f), Mist);
+        foreach (var end in (int[])[-1, 1])
         {
-            mesh.Box(new(-1.6f, 1.7f, side * 2.27f), new(5.8f, 0.6f, 0.3f), color)
-                .Box(new(4.4f, 1.6f, side * 1.75f), new(0.35f, 0.5f, 0.9f), Paper)
-                .Box(new(3.7f, 2.6f, side * 2.45f), new(0.25f, 0.6f, 0.45f), Navy)
-                .Wheel(new(-2.7f, 0.85f, side * 2.2f), 0.85f)
-                .Wheel(new(2.9f, 0.85f, side * 2.2f), 0.85f);
+            mesh.Box(new(TruckBed.X + end * 2.9f, 1.7f, 0), new(0.45f, 0.45f, 5.4f), color)
+                .Box(new(TruckBed.X, 1.7f, end * 2.5f), new(6.2f, 0.45f, 0.45f), color)
+                .Box(new(4.95f, 1.55f, end * 1.6f), new(0.35f, 0.5f, 0.9f), Paper)
+                .Box(new(3.9f, 2.4f, end * 2.4f), new(0.25f, 0.6f, 0.45f), Navy)
+                .Wheel(new(-3.2f, 0.9f, end * 2.5f), 0.9f)
+                .Wheel(new(3.3f, 0.9f, end * 2.25f), 0.9f);
         }
 
         return mesh.Build();
@@ -57,8 +57,8 @@ internal static class PieceModels
 
     /// <summary>The lit bay under the truck that a held box would land on.</summary>
     public static Mesh DropBay() => new MeshBuilder()
-        .Face(Color.Parse("#4BE37A"), Rounded(new(5.7f, 3.75f), radius: 1.4f, y: 0.12f))
-        .Face(Color.Parse("#E4FFE9"), Rounded(new(5.2f, 3.25f), radius: 1, y: 0.15f))
+        .Face(Color.Parse("#4BE37A"), Rounded(new(6.4f, 3.95f), radius: 1.4f, y: 0.12f))
+        .Face(Color.Parse("#E4FFE9"), Rounded(new(5.9f, 3.45f), radius: 1, y: 0.15f))
         .Build();
 
     private static MeshBuilder Marking(this MeshBuilder mesh, Vector3 centre, float size, int kind, Color ink) => kind switch

@@ -60,8 +60,8 @@ internal static class WarehouseModels
     private static MeshBuilder RoofBay(this MeshBuilder mesh)
     {
         const float Rise = 2.2f;
-        const float Half = TruckStep / 2;
-        mesh.TaperedBox(new(0, WallHeight, Depth / 2), new(TruckStep, Rise, Depth), new(0, Depth), Cream)
+        const float Half = BeltStep / 2;
+        mesh.TaperedBox(new(0, WallHeight, Depth / 2), new(BeltStep, Rise, Depth), new(0, Depth), Cream)
             .Push(new(0, WallHeight - 0.1f, -0.05f), pitch: -90)
             .Disc(Vector3.Zero, 1, Steel, sides: 12)
             .Disc(Vector3.UnitY * 0.03f, 0.72f, Glass, sides: 12)

@@ -21,7 +21,7 @@ internal static class YardColors
     public static readonly Color Green = Color.Parse("#3DB35F");
     public static readonly Color Wood = Color.Parse("#D9A066");
 
-    public static readonly Color Asphalt = Color.Parse("#74879B");
+    public static readonly Color Asphalt = Color.Parse("#8499B0");
     public static readonly Color Paving = Color.Parse("#F6E6C4");
     public static readonly Color Grass = Color.Parse("#8FD069");
     public static readonly Color Water = Color.Parse("#2CBFDD");

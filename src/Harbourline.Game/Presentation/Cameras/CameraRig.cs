@@ -6,8 +6,6 @@ public sealed class CameraRig : Component
     private const float MapPitch = 48;
     private const float CloseUpPitch = 38;
 
-    private static readonly Quaternion MapRotation = Rotations.Euler(MapPitch, 0);
-
     private Pose? _closeUp;
     private Pose _from;
     private float _progress = 1;
@@ -19,6 +17,20 @@ public sealed class CameraRig : Component
         get;
         set
         {
+            field = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Degrees by which the map view looks down more steeply than usual.</summary>
+    public float Dip
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
             field = value;
             Apply();
         }
@@ -57,7 +69,7 @@ public sealed class CameraRig : Component
 
     private void Apply()
     {
-        var goal = _closeUp ?? new(Target, MapRotation);
+        var goal = _closeUp ?? new(Target, Rotations.Euler(MapPitch + Dip, 0));
         Node.Position = Vector3.Lerp(_from.Position, goal.Position, _progress);
         Node.Rotation = _progress < 1 ? Quaternion.Slerp(_from.Rotation, goal.Rotation, _progress) : goal.Rotation;
     }

@@ -10,9 +10,9 @@ namespace Harbourline.Presentation.Cargo;
 /// <summary>The ship is on the left and the port on the right in every language, as on the port screen.</summary>
 public static class ManageCargoLayout
 {
-    private const float SideWidth = 550;
+    private const float SideWidth = 578;
     private const float CardPadding = 20;
-    private const float TileWidth = 118;
+    private const float TileWidth = 122;
     private const float HintHeight = 60;
 
     public static Node Build(Kit kit)
@@ -66,7 +66,7 @@ public static class ManageCargoLayout
             EmptyHint(kit, direction).Fill().As(out var emptyHint));
         var goods = kit.Column(Theme.SmallGap,
             kit.Row(6, [.. containerTypes, hints.Sized(height: HintHeight).Growing()]).Unmirrored().FillWidth(),
-            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 14).As(out var grid)).Fill()).Padded(0).FillWidth()
+            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 18).As(out var grid)).Fill()).Padded(0).FillWidth()
                 .Growing());
         return kit.Column(Theme.SmallGap,
                 kit.Group(header).Sized(height: 112).FillWidth(),
@@ -137,7 +137,7 @@ public static class ManageCargoLayout
                     kit.Strong(direction.NoRoomKey).Colored(Theme.Crimson))
                 .Named("NoRoom").As(out var noRoom),
             kit.AmountChooser(out var chooser),
-            kit.PrimaryButton("CONFIRM_BUTTON", "glyphs/check").AtLeast(width: 400).Named("Confirm").As(out var confirm));
+            kit.MainButton("CONFIRM_BUTTON", "glyphs/check").Named("Confirm").As(out var confirm));
         return kit.InlinePopup(card, out var animation)
             .With(popup = new TransferGoodsPopup(animation, good, chooser, noRoom, confirm, close));
     }

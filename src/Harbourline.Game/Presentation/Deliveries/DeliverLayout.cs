@@ -16,8 +16,7 @@ internal static class DeliverLayout
         var orders = kit.Column(Theme.SmallGap,
             kit.Card(kit.HarborView(out var harbor)).Padded(Theme.Gap, Theme.SmallGap).FillWidth(),
             kit.Well(
-                    kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 220)
-                        .Sized(height: 220).At(Anchor.Bottom).As(out var advice),
+                    kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 250).As(out var advice),
                     kit.Scroll(kit.Column(18).Named("Lines").As(out var list)).Fill()
                         .With(new CityGoodsView(list, () => Line(kit), advice), out var lines))
                 .Padded(0).FillWidth().Growing());
@@ -32,16 +31,15 @@ internal static class DeliverLayout
             kit.Row(Theme.Gap,
                 Figure(kit, "icons/truck", "DELIVER_TRUCKS", out var trucks),
                 Figure(kit, "icons/clock", "DELIVER_TIME", out var time)).FillWidth(),
-            kit.PrimaryButton(null, "glyphs/truck").Sized(520, 110).Named("Confirm")
+            kit.PrimaryButton(null, "glyphs/truck").FillWidth().Named("Confirm")
                 .With(new HighlightableButton(), out var highlight).As(out var confirm));
         var choice = kit.Row(Theme.Gap,
             orders.FillHeight().Growing(),
             kit.Card(panel.Fill()).Padded(36, 28).Sized(width: 720).FillHeight()
                 .With(new GoodPanel(chooser, tile, trucks), out var goods));
 
-        var none = kit.Well(kit.Advice("guide/shrug", "DELIVER_NO_ORDERS", tallest: 760).FillHeight())
-            .Padded(new Edges(Top: 90)).Named("NoOrders");
-        var body = kit.Group(choice.Fill(), none.Fill());
+        var none = kit.Seaside("guide/shrug", "DELIVER_NO_ORDERS").Named("NoOrders");
+        var body = kit.Group(choice.Fill(), none);
         var count = kit.Pill(Theme.Navy.Darker(0.3f),
             kit.Picture("icons/orders", 56),
             kit.Strong("ORDERS").Colored(Theme.Mist),
@@ -55,7 +53,7 @@ internal static class DeliverLayout
         var status = kit.Text(null, Theme.SmallSize, Theme.Navy).Aligned(Align.End).Growing();
         var frame = kit.SelectionFrame().Named("Selected");
         return kit.Tile(kit.OrderCard(totalSize: 60, out var card, status).Fill(), frame)
-            .Sized(height: 206).FillWidth().Vibrating(HapticEventType.SELECT).As(out var button)
+            .Sized(height: 212).FillWidth().Vibrating(HapticEventType.SELECT).As(out var button)
             .With(new OrderBookGoodView(button, card, frame, status));
     }
 

@@ -11,25 +11,18 @@ public static class KitOrders
         /// <param name="notes">Stand after the name of the goods.</param>
         public Box OrderCard(int totalSize, out OrderCard card, params IEnumerable<Widget> notes) =>
             kit.Card(kit.Row(Theme.Gap,
-                    kit.OrderTile(150, out var tile, out var amount),
-                    kit.Column(8,
+                    kit.OrderTile(144, out var tile, out var amount),
+                    kit.Column(4,
                         kit.Row(Theme.SmallGap,
-                            kit.Picture(null, 68).As(out var flag),
+                            kit.Picture(null, 62).As(out var flag),
                             kit.Heading().Aligned(Align.Start).Growing().As(out var city)).FillWidth(),
                         kit.Row(Theme.SmallGap, [kit.Strong().Colored(Theme.Steel).As(out var goods), .. notes]).FillWidth(),
-                        kit.Bar(Theme.Green, 22, out var progress)).Growing(),
+                        kit.Bar(Theme.Green, Theme.BarHeight, out var progress)).Growing(),
                     kit.Column(4,
                         kit.Text(null, totalSize * 1.25f, Theme.Navy).FillWidth().Named("Progress").As(out var progressText),
                         kit.RewardPill(out var reward).FillWidth()).Sized(width: 240)).Fill())
-                .Padded(Theme.Gap, 18)
+                .Padded(Theme.Gap, 14)
                 .With(card = new(new(tile, amount, flag, city, reward), goods, progressText, progress, totalSize));
-
-        /// <summary>The harbour-master with a word of advice. He has no feet, so he belongs at the foot of a well.</summary>
-        /// <param name="tallest">The greatest height that it will be given.</param>
-        public Widget Advice(Sprite pose, string key, float tallest) =>
-            kit.Row(Theme.SmallGap,
-                kit.Picture(pose, tallest * 0.73f, 0).FillHeight(),
-                kit.Card(kit.Paragraph(key)).Sized(width: 700)).Growing();
 
         /// <summary>The emblem of the city that goods go to, over its name.</summary>
         public Widget Destination(out Image flag, out Label name) =>

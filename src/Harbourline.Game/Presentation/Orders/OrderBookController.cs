@@ -12,5 +12,6 @@ public sealed class OrderBookController(OrderBookView orderBookView, Widget advi
     {
         orderBookView.Setup(orderService.GetAllActiveOrders().Values.SelectMany(ofCity => ofCity));
         advice.Active = orderBookView.RowCount <= MostRowsWithAdvice;
+        advice.StartUnder(orderBookView.RowCount);
     }
 }

@@ -5,20 +5,17 @@ namespace Harbourline.Presentation.Orders;
 
 internal static class OrderBookLayout
 {
-    private const float PageHeight = 704;
+    private const float TabsWidth = 1040;
 
     /// <param name="tasks">The page of the other tab, which a higher floor makes.</param>
     public static Node Build(Kit kit, Widget tasks)
     {
-        var orders = kit.Well(kit.Column(0,
-                kit.Scroll(kit.Column(Theme.Gap).Named("OrderRows").As(out var rows)).AtMost(height: PageHeight).FillWidth(),
-                kit.Advice("guide/talk", "BOOK_MORE_ORDERS", tallest: 470).As(out var advice)).Fill())
-            .Padded(0).Fill();
-        var body = kit.Column(0,
-            kit.Tabs(out var tabs).Padded(Theme.WideGap, 0),
-            kit.Card(orders, tasks.Fill().Inactive()).Padded(22).FillWidth().Growing());
-        var view = new OrderBookView(rows, () => kit.Grid(2, 828, 200), () => Card(kit));
-        return kit.Window("icons/orders", kit.Title("BOOK_TITLE"), body)
+        var orders = kit.BookPage(
+            kit.Column(KitBooks.RowGap).Named("OrderRows").As(out var rows),
+            kit.Seaside("guide/talk", "BOOK_MORE_ORDERS").As(out var advice));
+        var strip = kit.Group(kit.Tabs(out var tabs).At(Anchor.Bottom).FillWidth()).Sized(width: TabsWidth).FillHeight();
+        var view = new OrderBookView(rows, kit.BookGrid, () => Card(kit));
+        return kit.Window("icons/orders", kit.Title("BOOK_TITLE"), kit.Group(orders, tasks.Inactive()), strip)
             .With(view, new OrderBookController(view, advice), new OrderBookTabs(tabs, orders, tasks));
     }
 

@@ -16,7 +16,7 @@ internal static class OrderRewardLayout
             journey.Unmirrored().Padded(new Edges(Top: Theme.Gap)),
             kit.Paragraph().Named("Message").As(out var message),
             kit.RewardPill(out var reward).Padded(56, 4).Named("Reward").With(new SparkleBurst(520), out var sparkles),
-            kit.PrimaryButton("ORDER_CLAIM").Sized(520, 110).Named("Claim").With(new HighlightableButton(1.5f)).As(out var claim));
+            kit.MainButton("ORDER_CLAIM").Named("Claim").With(new HighlightableButton(1.5f)).As(out var claim));
         reward.FontSize = 88;
 
         var view = new OrderRewardView(new(tile, amount, flag, city, reward), message, sparkles);

@@ -14,7 +14,7 @@ namespace Harbourline.Presentation.Overlays;
 internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
 {
     private const int OfferSlots = 3;
-    private const float GoodSize = 46;
+    private const float GoodSize = 52;
 
     // Beyond this zoom level cities shrink to their emblems, and locked settlements to their padlocks.
     private const float MinorNamesZoom = 0.72f;
@@ -39,10 +39,10 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private SignSite Port(Port port, PortVisualsData visuals)
     {
         var nameKey = LocaKeyFormatter.FormatPortHarborKey(port.GetName());
-        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 30).Padded(9, 0).Holding(kit.Row(5,
-            kit.Picture("glyphs/ship", 26),
-            kit.Text(null, Theme.SmallestSize, Color.White).Named("DockedShips").As(out var ships)));
-        var plate = Plate(visuals.portIcon, 58, Theme.Navy, 1, kit.Text(nameKey, Theme.SmallSize, Color.White), chip);
+        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 36).Padded(10, 0).Holding(kit.Row(5,
+            kit.Picture("glyphs/ship", 28),
+            kit.Text(null, Theme.SmallSize, Color.White).Named("DockedShips").As(out var ships)));
+        var plate = Plate(visuals.portIcon, 66, Theme.Navy, 1, kit.Text(nameKey, 30, Color.White), chip);
         AddName(Around(SignRank.PortName), plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
         AddMarkers(nameKey);
 
@@ -54,15 +54,16 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private SignSite City(City city, CityVisualsData visuals)
     {
         var nameKey = LocaKeyFormatter.FormatCityKey(city.GetName());
-        var plate = Plate(visuals.cityIcon, 48, Color.White, 9, kit.Text(nameKey, 23, Theme.Navy));
+        var plate = Plate(visuals.cityIcon, 56, Color.White, 10, kit.Text(nameKey, 28, Theme.Navy));
         var emblem = new Box(Color.White, Theme.Round) { Shadow = Lip }.Sized(48).Holding(kit.Picture(visuals.cityIcon, 38));
-        AddName(Around(SignRank.CityName, farthestZoom: MinorNamesZoom), plate, SignRank.CityEmblem, emblem);
+        var name = Around(SignRank.CityName, farthestZoom: MinorNamesZoom);
+        AddName(name, plate, SignRank.CityEmblem, emblem);
         AddMarkers(nameKey);
 
         var trucks = Hang(city.Look.Unlocked, "Trucks", Around(SignRank.Trucks), kit.Column(3,
             Bar(Incoming, "icons/orders", out var deliverBar).Named("Delivering"),
             Bar(Outgoing, "icons/warehouse", out var collectBar).Named("Collecting")));
-        var goods = Hang(city.Look.Unlocked, "GoodsCard", Around(SignRank.Goods), kit.Row(4,
+        var goods = name.Follower = Hang(city.Look.Unlocked, "GoodsCard", Around(SignRank.Goods), kit.Row(4,
             Shelf("MAP_SELLS", Outgoing, OfferSlots, out var sales).Named("Sells"),
             Shelf("MAP_WANTS", Incoming, 1, out var order).Named("Wants"),
             Shelf("MAP_STORED", Theme.Steel, 1, out var storage).Named("Stored")));
@@ -126,13 +127,13 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
             new Widget().Sized(endPadding, 0));
 
     private Box Tag(string key, Color color, Color ink) =>
-        new Box(color, Theme.Round).Sized(height: 32).Padded(13, 0).Holding(kit.Text(key, Theme.SmallestSize, ink));
+        new Box(color, Theme.Round).Sized(height: 38).Padded(15, 0).Holding(kit.Text(key, Theme.SmallSize, ink));
 
     private Widget Shelf(string key, Color color, int slots, out GoodsShelf shelf)
     {
         Image[] icons = [.. Enumerable.Range(0, slots).Select(_ => kit.Picture(null, GoodSize))];
         var root = new Box(color, 13) { Shadow = Lip }.Padded(new Edges(3, 0, 3, 3)).Holding(kit.Column(0,
-            kit.Group(kit.Text(key, Theme.SmallestSize, Color.White).Sized(height: 30)).Padded(5, 0).Sized(height: 28),
+            kit.Group(kit.Text(key, 24, Color.White).Sized(height: 32)).Padded(5, 0).Sized(height: 30),
             new Box(Color.White, 10).Padded(3, 2).FillWidth().Holding(kit.Row(2, icons))));
         shelf = new(root, icons);
         return root;

@@ -3,7 +3,7 @@ namespace Harbourline.Presentation.Overlays;
 /// <summary>When there is not room for all signs, the earlier ranks get it.</summary>
 public enum SignRank
 {
-    Invitation, Padlock, PortName, PortEmblem, Warning, CityName, CityEmblem, Trucks, Goods, InvitedName, LockedName,
+    Invitation, Padlock, PortName, PortEmblem, Warning, CityName, CityEmblem, Goods, Trucks, InvitedName, LockedName,
 }
 
 /// <summary>
@@ -28,6 +28,9 @@ public sealed class Sign(SignRank rank, params Spot[] spots) : Component
 
     /// <summary>Signs that stack keep together: each tries first to lean on the one placed before it.</summary>
     public bool Stacks { get; init; }
+
+    /// <summary>A later sign that belongs right next to this one, which prefers a spot with room for both.</summary>
+    public Sign? Follower { get; set; }
 
     /// <summary>It is left out when the map is zoomed out beyond this level.</summary>
     public float FarthestZoom { get; init; } = 1;

@@ -17,6 +17,9 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
 
     private readonly SignSite[] _sites = [.. sites];
     private readonly List<(Rect Rect, SignSite Site)> _taken = [];
+
+    // Where followers hope to stand. Later signs with followers keep clear of these if they can.
+    private readonly List<Rect> _hopedFor = [];
     private (Sign Sign, SignSite Site)[] _signs = [];
     private (Vector3 Position, Quaternion Rotation, Vector2 Size, bool IsCloseUp) _view;
     private Camera _camera = null!;
@@ -62,34 +65,80 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
     private void Arrange()
     {
         _taken.Clear();
+        _hopedFor.Clear();
         foreach (var site in _sites)
             site.StackEnd = null;
         foreach (var (sign, site) in _signs)
-            sign.Place = sign.Claim == default || sign.StandsInFor?.Place is not null ? null : FindPlace(sign, site);
+        {
+            var isDue = sign.Claim != default && sign.StandsInFor?.Place is null;
+            sign.Place = isDue ? FindPlaceWithFollower(sign, site) ?? FindPlace(sign, site) : null;
+        }
+    }
+
+    private (Vector2 Offset, int Choice)? FindPlaceWithFollower(Sign sign, SignSite site)
+    {
+        if (sign.Follower is not { } follower || follower.Claim == default)
+            return null;
+
+        for (var choice = 0; choice < sign.Spots.Length; choice++)
+        {
+            var rect = sign.Spots[choice].Place(sign.Claim, site.Model);
+            var next = OnStack(follower.Claim, rect, site.Model);
+            var isHeld = sign.Place?.Choice == choice;
+            if (!HasRoom(sign, rect, site, isHeld) || !HasRoom(follower, next, site, isHeld && follower.Place?.Choice == Stacked))
+                continue;
+            if (IsHopedFor(rect.Union(next).Inflate(isHeld ? RoomToKeep : RoomToTake)))
+                continue;
+
+            _hopedFor.Add(next);
+            return Take(sign, rect, site, choice);
+        }
+
+        return null;
     }
 
     private (Vector2 Offset, int Choice)? FindPlace(Sign sign, SignSite site)
     {
         for (var choice = sign.Stacks && site.StackEnd is not null ? Stacked : 0; choice < sign.Spots.Length; choice++)
         {
-            var rect = choice == Stacked ? OnStack(sign.Claim, site) : sign.Spots[choice].Place(sign.Claim, site.Model);
-            var room = rect.Inflate(sign.Place?.Choice == choice ? RoomToKeep : RoomToTake);
-            if (CoversSign(rect, room, site) || (sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site)))
-                continue;
-
-            _taken.Add((rect, site));
-            if (sign.Stacks)
-                site.StackEnd = rect;
-            return (rect.Centre - site.Ground, choice);
+            var rect = choice == Stacked
+                ? OnStack(sign.Claim, site.StackEnd!.Value, site.Model)
+                : sign.Spots[choice].Place(sign.Claim, site.Model);
+            if (HasRoom(sign, rect, site, isHeld: sign.Place?.Choice == choice))
+                return Take(sign, rect, site, choice);
         }
 
         return null;
     }
 
-    // A stack grows away from its model; one that stands beside the model keeps flush with that side.
-    private static Rect OnStack(Vector2 size, SignSite site)
+    private bool HasRoom(Sign sign, Rect rect, SignSite site, bool isHeld)
     {
-        var (end, model) = (site.StackEnd!.Value, site.Model);
+        var room = rect.Inflate(isHeld ? RoomToKeep : RoomToTake);
+        return !CoversSign(rect, room, site) && !(sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site));
+    }
+
+    private (Vector2 Offset, int Choice) Take(Sign sign, Rect rect, SignSite site, int choice)
+    {
+        _taken.Add((rect, site));
+        if (sign.Stacks)
+            site.StackEnd = rect;
+        return (rect.Centre - site.Ground, choice);
+    }
+
+    private bool IsHopedFor(Rect rect)
+    {
+        foreach (var hoped in _hopedFor)
+        {
+            if (hoped.Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    // A stack grows away from its model; one that stands beside the model keeps flush with that side.
+    private static Rect OnStack(Vector2 size, Rect end, Rect model)
+    {
         var x = end.Min.X > model.Max.X - 1 ? 0 : end.Max.X < model.Min.X + 1 ? 1 : 0.5f;
         var y = end.Min.Y > model.Max.Y - 1 ? 1 : 0;
         return new Spot(new(x, y), new(x, 1 - y)).Place(size, end).Shift(new(0, y == 1 ? StackGap : -StackGap));

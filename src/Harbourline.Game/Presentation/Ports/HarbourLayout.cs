@@ -19,9 +19,9 @@ internal static class HarbourLayout
         var harbour = kit.Backdrop(null, out var picture).Holding(
             kit.Group(Glints.Select((place, i) => Glint(kit, place, i * 0.37f))),
             kit.Group(Gull(kit, 84, 340, 46, 0), Gull(kit, 62, 385, 46, 0.96f), Gull(kit, 70, 365, 58, 0.45f)),
-            Berth(kit, 2, new(215, 14), 0.6f, barHeight: 100, out var far),
-            Berth(kit, 1, new(655, -135), 0.8f, barHeight: -72, out var right),
-            Berth(kit, 0, new(-110, -140), 1.22f, barHeight: -108, out var front));
+            Berth(kit, 2, new(335, 28), 0.56f, barHeight: 100, out var far),
+            Berth(kit, 1, new(680, -150), 0.76f, barHeight: -72, out var right),
+            Berth(kit, 0, new(-140, -152), 1.12f, barHeight: -100, out var front));
         parts = new(picture, [front, right, far]);
         return harbour;
     }

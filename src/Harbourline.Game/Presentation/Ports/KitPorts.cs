@@ -23,7 +23,7 @@ public static class KitPorts
                         kit.DockNumber(48, out var number),
                         kit.Heading().Aligned(Align.Start).Growing().Named("ShipName").As(out var name),
                         kit.Picture("icons/fuel", 38),
-                        kit.Group(kit.ProgressBar(Theme.Green, out var fuel).Sized(height: 32)).Sized(width: 92))
+                        kit.Group(kit.ProgressBar(Theme.Green.Lighter(0.35f), out var fuel).Sized(height: 32)).Sized(width: 92))
                         .Sized(height: 56).FillWidth(),
                     kit.StorageBar("icons/containers", out var storageBar))
                 .FillWidth().Named("ShipInfo").With(new PopUpActiveAnimation(), out var animation)

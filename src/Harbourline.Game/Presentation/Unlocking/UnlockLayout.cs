@@ -26,8 +26,7 @@ internal static class UnlockLayout
         kit.Modal(Layers.Dialog, kit.Sheet(
                 kit.Header(null, kit.Title(titleKey), kit.Wallet(), kit.CrossButton().As(out var close)),
                 kit.Column(Theme.Gap,
-                    Banner(color, 380,
-                        kit.Picture("decor/rays", 380).Faded(0.5f).At(Anchor.Centre, 0, 30).Floating().With(new Spinner(-8)),
+                    kit.Banner(color, 380,
                         Sparkle(kit, 70, -250, 90), Sparkle(kit, 40, -335, -15),
                         Sparkle(kit, 56, 245, 5), Sparkle(kit, 44, 330, 110),
                         kit.Picture(null, 250).At(Anchor.Centre, 0, 42).As(out var emblem),
@@ -47,7 +46,7 @@ internal static class UnlockLayout
         var card = kit.Sheet(
             kit.Header(kind, kit.Title(titleKey), kit.CrossButton().As(out var close)),
             kit.Column(Theme.Gap,
-                Banner(Theme.Steel, 250, kit.Picture("icons/lock-closed", 190)),
+                kit.Banner(Theme.Sea, 280, kit.Picture("icons/lock-closed", 210)),
                 kit.Card(kit.Row(Theme.Gap,
                     kit.Picture("icons/experience", 130).As(out var levelIcon),
                     kit.Picture("icons/port", 130).Named("RequiredPort").As(out var portIcon),
@@ -56,13 +55,10 @@ internal static class UnlockLayout
                         kit.Title().Named("Requirement").As(out var requirement)).Aligned(Align.Start))).FillWidth(),
                 kit.Paragraph("LOCKED_HINT_LEVEL").As(out var levelHint),
                 kit.Paragraph(portHintKey).As(out var portHint),
-                kit.PrimaryButton("LOCKED_UNDERSTOOD").AtLeast(width: 400).Named("Confirm").As(out var confirm)));
+                kit.MainButton("LOCKED_UNDERSTOOD").Named("Confirm").As(out var confirm)));
         widgets = new(requirement, levelIcon, levelHint, portIcon, portHint, confirm, close);
-        return kit.Modal(Layers.Dialog, card.Sized(width: 860).Named("UnlockPopup"));
+        return kit.Modal(Layers.Dialog, card.Sized(width: 940).Named("UnlockPopup"));
     }
-
-    private static Box Banner(Color color, float height, params IEnumerable<Widget> content) =>
-        new Box(color.Lighter(0.5f), Theme.CardRadius) { BottomColor = color }.Sized(height: height).FillWidth().Holding(content);
 
     private static Image Sparkle(Kit kit, float size, float x, float y) =>
         kit.Picture("decor/sparkle", size).At(Anchor.Centre, x, y).With(new Bobber(new(0, 10), period: size / 20));

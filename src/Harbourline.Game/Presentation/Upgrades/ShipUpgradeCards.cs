@@ -7,13 +7,19 @@ public sealed class ShipSpeedUpgradeCardView(UpgradeCardParts parts) : ShipUpgra
 {
     public const string KnotsLocaKey = "KNOTS";
 
-    private float Speed => Upgrader.GetCurrentSpeedUpgrade(Ship).speed;
+    // The table counts map units a second. A unit is about a degree, or 60 sea miles, and a second stands for four hours.
+    private const float KnotsPerUnitSpeed = 60 / 4f;
 
-    protected override void ShowCurrentValue() => Parts.CurrentValue.SetText(Localisation, Localisation.Get(KnotsLocaKey, Speed));
+    private float Knots => KnotsOf(Upgrader.GetCurrentSpeedUpgrade(Ship));
 
-    protected override void ShowNextLevel() => Parts.DeltaText.Text = $"+{Upgrader.GetNextSpeedUpgrade(Ship).speed - Speed:0.##}";
+    protected override void ShowCurrentValue() => Parts.CurrentValue.SetText(Localisation, Localisation.Get(KnotsLocaKey, Knots));
+
+    protected override void ShowNextLevel() =>
+        Parts.DeltaText.Text = $"+{KnotsOf(Upgrader.GetNextSpeedUpgrade(Ship)) - Knots:0.#}";
 
     protected override void Upgrade() => Upgrader.UpgradeSpeed(Ship);
+
+    private static float KnotsOf(SpeedUpgrade row) => row.speed * KnotsPerUnitSpeed;
 }
 
 public sealed class ShipStorageUpgradeCardView(UpgradeCardParts parts) : ShipUpgradeCardView(UpgradeType.Capacity, parts)

@@ -10,6 +10,7 @@ namespace Harbourline.Presentation.Voyages;
 public static class SendShipLayout
 {
     private const float ActionWidth = 330;
+    private const float ListWidth = 372;
 
     public static Node Build(Kit kit, out SendShipUI window) =>
         new Canvas(Layers.Settlement)
@@ -21,7 +22,7 @@ public static class SendShipLayout
                         Journey(kit, out var travel),
                         kit.UprightDivider(),
                         Target(kit, out var target).FillHeight().Growing()))
-                    .Holding(kit.ShipCard(out var shipCard).Above(Anchor.TopLeft)).As(out var bar))
+                    .Holding(kit.ShipCard(out var shipCard).Sized(ListWidth, 108).Above(Anchor.TopLeft)).As(out var bar))
             .With(new PopUpSceneActiveAnimation(bar))
             .With(new RouteFraming(), out var framing)
             .With(window = new SendShipUI(
@@ -31,7 +32,7 @@ public static class SendShipLayout
         kit.Panel(kit.Column(0,
                 kit.Header("icons/globe", kit.Heading("SEND_TITLE")).Sized(height: 92),
                 list = kit.Column(10).Padded(new Edges(14, 14, 14, 18)).FillWidth().Named("Destinations")).FillWidth())
-            .Padded(0).Sized(width: 372);
+            .Padded(0).Sized(width: ListWidth);
 
     private static Widget Destination(Kit kit, Port port) =>
         kit.Tile(
@@ -62,7 +63,7 @@ public static class SendShipLayout
         var target = kit.Group(
             kit.Row(32,
                 kit.Group(kit.HarborView(out var harbor).Inactive()).Growing(),
-                kit.PrimaryButton("PORT_SEND", "glyphs/send").Sized(ActionWidth, 116).Named("Send").Inactive()
+                kit.PrimaryButton("PORT_SEND", "glyphs/ship").Sized(ActionWidth, 116).Named("Send").Inactive()
                     .With(new HighlightableButton()).As(out var send),
                 Notice(kit, "icons/warning", "SEND_PORT_AT_CAPACITY", Theme.Crimson).Sized(ActionWidth, 116).Named("PortFull")
                     .As(out var warning)).Unmirrored().Padded(new Edges(Right: 14)).Fill(),

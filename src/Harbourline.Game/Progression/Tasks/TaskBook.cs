@@ -1,4 +1,5 @@
 using Harbourline.App.Localisation;
+using Harbourline.Presentation.Orders;
 using Harbourline.Progression.Quests;
 
 namespace Harbourline.Progression.Tasks;
@@ -6,8 +7,8 @@ namespace Harbourline.Progression.Tasks;
 /// <summary>Lists the active quests as they stand when its window is loaded.</summary>
 public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget emptyState, Widget hint) : Component
 {
-    // One row, under which the hint has room.
-    private const int MostTasksWithHint = 2;
+    // Two rows, under which the hint has room.
+    private const int MostTasksWithHint = 4;
 
     public void Construct(IQuestsService taskService, ILocalisationService localisation)
     {
@@ -20,5 +21,6 @@ public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget empty
 
         emptyState.Active = taskService.ActiveQuests.Count == 0;
         hint.Active = taskService.ActiveQuests.Count is > 0 and <= MostTasksWithHint;
+        hint.StartUnder(rows: (taskService.ActiveQuests.Count + 1) / 2);
     }
 }

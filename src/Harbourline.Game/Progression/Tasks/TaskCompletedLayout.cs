@@ -13,7 +13,7 @@ internal static class TaskCompletedLayout
                     .FillWidth()).FillWidth(),
                 kit.ExperiencePill(72, out var experience).With(new SparkleBurst(340), out var sparkles),
                 kit.ExperienceBar(out var bar),
-                kit.PrimaryButton("CONTINUE").Sized(440, Theme.ButtonHeight).Named("Continue").As(out var next))
+                kit.MainButton("CONTINUE").Named("Continue").As(out var next))
             .Named("TaskCompleted")
             .With(new TaskCompletedPopUp(new(icon, description, experience, sparkles, next), bar));
 
@@ -26,7 +26,7 @@ internal static class TaskCompletedLayout
     {
         var row = kit.Row(Theme.Gap,
             kit.Avatar(128, out var avatar).Holding(kit.LevelStar(76, out var level).Pinned(Anchor.BottomRight, -14, 18)),
-            kit.Bar(Theme.Gold, 48, out var fill).Growing()
+            kit.Bar(Theme.Violet, 48, out var fill).Growing()
                 .Holding(new Box(Color.White, Theme.Round).Fill().Faded(0).As(out var flash)));
         widgets = new(avatar, level, fill.Named("ExperienceFill"), flash);
         return row.Unmirrored().FillWidth();

@@ -8,10 +8,16 @@ namespace Harbourline.App.Ui.Theming;
 /// <summary>Buttons. Every one of them clicks and vibrates when it is pressed.</summary>
 public static class KitButtons
 {
+    private const float MainWidth = 480;
+
     extension(Kit kit)
     {
         public ThickButton PrimaryButton(string? key, Sprite? glyph = null) =>
             kit.TextButton(ButtonStyle.Primary, key, glyph).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM);
+
+        /// <summary>The one action at the foot of a dialog.</summary>
+        public ThickButton MainButton(string? key, Sprite? glyph = null) =>
+            kit.PrimaryButton(key, glyph).AtLeast(width: MainWidth);
 
         public ThickButton SecondaryButton(string? key, Sprite? glyph = null) =>
             kit.TextButton(ButtonStyle.Secondary, key, glyph);

@@ -25,7 +25,7 @@ public static class KitControls
         public Widget TwoSliderProgressBar(out TwoSliderProgressBar bar) =>
             Track(44).Holding(
                     BarSlider(Theme.Gold).As(out var bottom),
-                    BarSlider(Theme.Cyan).As(out var top),
+                    BarSlider(Theme.Cyan.Lighter(0.3f)).As(out var top),
                     kit.BarText().At(Anchor.Right, -14).As(out var bottomText),
                     kit.BarText().At(Anchor.Left, 14).As(out var topText))
                 .With(bar = new TwoSliderProgressBar(bottom, top, bottomText, topText));
@@ -59,10 +59,10 @@ public static class KitControls
                 kit.Row(2, text, caret).Unmirrored());
         }
 
-        private Label BarText() => kit.Text(null, Theme.SmallSize, Color.White).Outlined();
+        private Label BarText() => kit.Text(null, Theme.SmallSize, Theme.Navy);
     }
 
-    private static Box Track(float height) => new Box(Theme.Mist, Theme.Round).Sized(height: height).FillWidth();
+    private static Box Track(float height) => new Box(Theme.Mist.Lighter(0.25f), Theme.Round).Sized(height: height).FillWidth();
 
     private static Box BarFill(Color color) => new Box(color.Lighter(0.25f), Theme.Round) { BottomColor = color }.Fill();
 

@@ -34,6 +34,16 @@ public static class KitSurfaces
         public Box Well(params IEnumerable<Widget> children) =>
             new Box(Theme.Mist.WithAlpha(0.42f), Theme.CardRadius).Padded(Theme.Gap).Holding(children);
 
+        /// <summary>A coloured stage with rays and waves, for the picture that a dialog is about.</summary>
+        public Box Banner(Color color, float height, params IEnumerable<Widget> content) =>
+            new Box(color.Lighter(0.55f), Theme.CardRadius) { BottomColor = color.Lighter(0.1f), ClipsChildren = true }
+                .Sized(height: height).FillWidth()
+                .Holding(
+                    kit.Picture("decor/rays", height * 2.6f).Faded(0.6f).Floating(),
+                    new Image("decor/waves") { Fit = ImageFit.Tile, Alpha = 0.25f }
+                        .At(Anchor.Bottom).Sized(height: 64).FillWidth().Floating())
+                .Holding(content);
+
         /// <summary>A short row on a rounded strip: an icon with a number, a status.</summary>
         public Box Pill(Color color, params IEnumerable<Widget> children) =>
             new Box(color, Theme.Round).Padded(20, 6).Holding(kit.Row(10, children));

@@ -15,7 +15,8 @@ public static class Theme
     public static readonly Color Green = Color.Parse("#2EAD62");
     public static readonly Color Orange = Color.Parse("#F07C1E");
     public static readonly Color Violet = Color.Parse("#8E5BD6");
-    public static readonly Color Scrim = Color.Parse("#081A2BA8");
+    public static readonly Color Scrim = Color.Parse("#06388AD0");
+    public static readonly Color Sea = Color.Parse("#1787CB");
 
     public static readonly Shadow CardShadow = new(Navy.WithAlpha(0.16f), Blur: 12, Drop: 5);
     public static readonly Shadow FloatingShadow = new(Navy.WithAlpha(0.38f), Blur: 20, Drop: 8);
@@ -38,5 +39,6 @@ public static class Theme
     public const float PanelRadius = 38;
     public const float Round = 9999;
     public const float ButtonHeight = 100;
+    public const float BarHeight = 26;
     public const float HeaderHeight = 116;
 }

@@ -15,10 +15,8 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
 
     private static readonly Material Overlay = Material.Default with { IsLit = false, IsTransparent = true };
     private static readonly Material Dashed = Overlay with { Shader = "lane", Color = Color.Parse("#E4F8FF") };
-    private static readonly Material DimLane = Dashed with { Order = 1, Parameters = new(0.08f, 0.18f, 0, 0) };
-
-    private static readonly Material LitLane =
-        Dashed with { Order = 2, Parameters = new(0.2f, 0.17f, 0.5f, 0), Color = Paint.Gold };
+    private static readonly Material DimLane = Dashed with { Order = 1, Parameters = new(0.07f, 0.18f, 0, 0) };
+    private static readonly Material LitLane = Dashed with { Order = 2, Parameters = new(0.15f, 0.17f, 1, 0) };
 
     private static readonly Material Wake = Overlay with { Shader = "wake", Order = 3 };
     private static readonly Material Beacon = Overlay with { Shader = "beacon", Order = 4, Color = Paint.Gold.Lighter(0.2f) };
