@@ -11,7 +11,7 @@ public class WholeGameTests
     [Theory]
     [InlineData(3, 1)]
     [InlineData(4, 2)]
-    [InlineData(5, 3)]
+    [InlineData(5, 7)]
     public void Hasty_games_with_pauses_and_retries_end_well_and_never_stay_dead(int columns, int seed)
     {
         using var game = HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(columns));

@@ -21,11 +21,11 @@ internal static class DeliverLayout
                         .With(new CityGoodsView(list, () => Line(kit), advice), out var lines))
                 .Padded(0).FillWidth().Growing());
         var journey = kit.Row(Theme.SmallGap,
-            kit.GoodsTile(240, hasAmount: false, out var tile),
-            kit.Picture("glyphs/arrow-right", 80).Colored(Theme.Mist).Growing(),
+            kit.GoodsTile(220, hasAmount: false, out var tile),
+            kit.Picture("glyphs/arrow-right", 80).Colored(Theme.Sea).Growing(),
             kit.Destination(out var flag, out var city));
         var panel = kit.Column(Theme.Gap,
-            journey.Unmirrored().FillWidth().Growing(),
+            kit.Banner(Theme.Cyan.Lighter(0.3f), 330, journey.Unmirrored().FillWidth(Theme.WideGap)).Growing(),
             kit.Well(kit.AmountChooser(out var chooser)).Sized(height: ChooserHeight).FillWidth().As(out var amount),
             NoStockHint(kit).As(out var noStock),
             kit.Row(Theme.Gap,
@@ -35,7 +35,7 @@ internal static class DeliverLayout
                 .With(new HighlightableButton(), out var highlight).As(out var confirm));
         var choice = kit.Row(Theme.Gap,
             orders.FillHeight().Growing(),
-            kit.Card(panel.Fill()).Padded(36, 28).Sized(width: 720).FillHeight()
+            kit.Card(panel.Fill()).Sized(width: 720).FillHeight()
                 .With(new GoodPanel(chooser, tile, trucks), out var goods));
 
         var none = kit.Seaside("guide/shrug", "DELIVER_NO_ORDERS").Named("NoOrders");

@@ -34,7 +34,7 @@ public static class KitBooks
         public Widget Seaside(Sprite pose, string key) =>
             kit.Group(new Box(Theme.Cyan.Lighter(0.4f), Theme.CardRadius) { BottomColor = Color.White }.Fill().Holding(
                 kit.Picture("decor/seascape", KitFrames.WindowBodyWidth, 460).At(Anchor.Bottom).Floating(),
-                kit.Group(kit.Advice(pose, key, tallest: 640, Theme.HeadingSize)).Fill(new Edges(Top: Theme.Gap)))).Fill();
+                kit.Group(kit.Advice(pose, key, tallest: 720, Theme.HeadingSize)).Fill(new Edges(Top: Theme.Gap)))).Fill();
 
         private Widget Bubble(Label text) =>
             kit.Card(text.Wrapping().FillWidth(), new Box(Color.White, 8) { Angle = 45 }.Sized(40).Pinned(Anchor.Left, 2))

@@ -104,6 +104,7 @@ public sealed class MapCameraTests : IDisposable
     [InlineData(1680, 720)]
     public void The_bounds_hide_the_edge_of_the_world_but_no_settlement(int width, int height)
     {
+        const float ArcticCoast = 69;
         var size = _game.Stage.Screen.Size = new(width, height);
         Vector2[] corners = [Vector2.Zero, size with { X = 0 }, size with { Y = 0 }, size];
         foreach (var zoom in (float[])[Config.ZoomInMin, (Config.ZoomInMin + Config.ZoomInMax) / 2, Config.ZoomInMax])
@@ -112,12 +113,13 @@ public sealed class MapCameraTests : IDisposable
             {
                 LookFromBounds(new Vector3(corner.X - 1, 0, corner.Y - 1) * 1000, zoom);
                 Assert.All(corners.Select(Camera.GroundAt), seen => Assert.True(Coast.World.Contains(new Vector2(seen.X, seen.Z))));
+                Assert.InRange(Camera.GroundAt(size).Z, float.MinValue, ArcticCoast);
             }
 
             Assert.All(_game.Network.Settlements, settlement =>
             {
                 LookFromBounds(settlement.Node.Position, zoom);
-                Assert.True(IsInView(settlement.Node.Position, margin: 120), settlement.GetName());
+                Assert.True(IsInView(settlement.Node.Position, margin: 180 * _game.Stage.Ui.PixelsPerUnit), settlement.GetName());
             });
         }
     }

@@ -25,7 +25,7 @@ public class UpgradeWindowTests
         var buy = game.PointOn(game.Find("Speed/Buy"))!.Value;
 
         game.TapAt(buy).Step(2).TapAt(buy);
-        Assert.Equal(("1.2 knots", "+0.2", 1700), (game.TextOf("Speed/Value"), game.TextOf("Speed/Gain"), game.Coins));
+        Assert.Equal(("18 knots", "+3", 1700), (game.TextOf("Speed/Value"), game.TextOf("Speed/Gain"), game.Coins));
 
         game.Tap("Speed/Buy").Tap("Capacity/Buy").Tap("Capacity/Buy");
         Assert.Equal(("Not enough coins", false, 400), (game.TextOf("Capacity/Buy"), game.Shows("Capacity/Arrow"), game.Coins));

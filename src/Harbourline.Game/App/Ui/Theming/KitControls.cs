@@ -33,7 +33,7 @@ public static class KitControls
         public Slider Slider()
         {
             var handle = new Box(Color.White, Theme.Round) { Border = (Theme.Cyan, 9), Shadow = Theme.CardShadow }.Sized(60);
-            var track = kit.Bar(Theme.Cyan, 30, out var fill);
+            var track = kit.Bar(Theme.Cyan, 30, out var fill).Colored(Theme.Mist);
             return new Slider(fill, handle)
                 .Holding(track, handle).Padded(30, 0).Sized(height: 80).With(new HapticsSource(HapticEventType.SLIDER));
         }

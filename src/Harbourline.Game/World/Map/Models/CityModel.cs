@@ -10,6 +10,9 @@ internal sealed class CityModel(CitySite site, int index)
     private const float Paving = 0.05f;
     private const int Plots = 11;
 
+    private static readonly Color Lawn = Color.Parse("#6FC45A");
+    private static readonly Color[] Awnings = [Crimson, Cyan, Gold, Teal, Orange];
+
     private readonly MeshBuilder _mesh = new();
     private readonly RandomSource _random = new(seed: index);
     private readonly Color[] _walls = [.. Walls(site.Style).Select(Color.Parse)];
@@ -17,12 +20,14 @@ internal sealed class CityModel(CitySite site, int index)
     /// <param name="toRoad">From the middle toward where the road comes in.</param>
     public SettlementModel Build(Vector2 toRoad)
     {
+        var gate = float.Atan2Pi(toRoad.X, toRoad.Y);
         var square = new MeshBuilder()
-            .Cone(Vector3.Zero, Radius + 0.1f, Paving - 0.01f, Color.Parse("#C9BFAE"), 20, Radius + 0.06f)
-            .Disc(new(0, Paving, 0), Radius - 0.04f, Color.Parse("#F3EDE0"));
+            .Cone(Vector3.Zero, Radius + 0.12f, Paving - 0.02f, Cream, 20, Radius + 0.08f)
+            .Disc(new(0, Paving - 0.01f, 0), Radius - 0.06f, Lawn, 20)
+            .Disc(new(0, Paving, 0), 1.14f, Cream)
+            .Push(Vector3.Zero, yaw: 180 * gate).Patch(new(0, Paving - 0.004f, 1.6f), new(0.62f, 1.1f), Cream).Pop();
         _mesh.Push(new(0, Paving, 0.1f), yaw: 18, scale: 1.08f).Landmark(site.Landmark).Pop();
 
-        var gate = float.Atan2Pi(toRoad.X, toRoad.Y);
         for (var plot = 1; plot < Plots; plot++)
         {
             var (x, z) = float.SinCosPi(gate + 2f * plot / Plots);
@@ -30,7 +35,6 @@ internal sealed class CityModel(CitySite site, int index)
             if (plot % 4 == 2)
             {
                 var tree = site.Style is TownStyle.Desert or TownStyle.Clay or TownStyle.Tropical ? Prop.Palm : Prop.Broadleaf;
-                square.Disc(foot + Vector3.UnitY * 0.004f, 0.4f, Color.Parse("#8CCB5E"), 8);
                 _mesh.Push(foot, scale: 0.85f).Append(Props.Build(tree)).Pop();
                 continue;
             }
@@ -46,7 +50,7 @@ internal sealed class CityModel(CitySite site, int index)
 
     private static string[] Walls(TownStyle style) => style switch
     {
-        TownStyle.Desert => ["#FFFFFF", "#FFE7BD", "#FFF6E6", "#F7C99B"],
+        TownStyle.Desert => ["#FFFFFF", "#FFD98A", "#FFF6E6", "#F7B78B"],
         TownStyle.Clay => ["#D98E5A", "#E8AE72", "#C97A4E"],
         TownStyle.Tropical => ["#FFD866", "#FF9E9E", "#7FDCD0", "#FFFFFF", "#FFB877"],
         TownStyle.Eastern => ["#FFF6E6", "#F0605A", "#FFE7BD"],
@@ -61,8 +65,9 @@ internal sealed class CityModel(CitySite site, int index)
         floors += site.Style == TownStyle.Modern ? 1 : 0;
         var size = new Vector3(_random.Range(0.56f, 0.7f), floors * storey + 0.1f, _random.Range(0.52f, 0.62f));
         _mesh.Box(Vector3.Zero, size, wall);
-        for (var floor = 0; floor < floors; floor++)
-            AddWindows(size with { Y = floor * storey + 0.14f });
+        AddShop(size);
+        for (var floor = 1; floor < floors; floor++)
+            AddWindows(size with { Y = floor * storey + 0.16f });
 
         var (top, eaves) = (Vector3.UnitY * size.Y, new Vector3(size.X + 0.12f, 0.26f, size.Z + 0.12f));
         _ = site.Style switch
@@ -77,6 +82,16 @@ internal sealed class CityModel(CitySite site, int index)
             _ => _mesh.Patch(top + Vector3.UnitY * 0.005f, new(size.X - 0.12f, size.Z - 0.12f), Steel)
                 .Box(top, new(0.2f, 0.12f, 0.2f), White),
         };
+    }
+
+    // A door and a window under an awning.
+    private void AddShop(Vector3 size)
+    {
+        var (front, across) = (new Vector3(0, 0.38f, -size.Z / 2), Vector3.UnitX * (size.X / 2 - 0.04f));
+        var brim = front + new Vector3(0, -0.08f, -0.13f);
+        _mesh.Pane(front with { X = -0.15f, Y = 0 }, new(0.14f, 0.24f), Navy)
+            .Pane(front with { X = 0.11f, Y = 0.07f }, new(0.22f, 0.17f), Glass)
+            .Face(Awnings[_random.Range(0, Awnings.Length)], brim - across, front - across, front + across, brim + across);
     }
 
     // The camera always looks north, so only the front and the side that is turned toward it need any.

@@ -8,16 +8,21 @@ internal static class VehicleModels
 {
     private const float Deck = 0.46f;
 
+    private static readonly Vector3 Hatch = new(0.62f, 0.08f, 0.46f);
+
     /// <summary>The parts that are painted in the ship's own colour, in white.</summary>
     public static Mesh Hull() => new MeshBuilder()
         .Loft(Color.White, Planking(0.08f, 0.97f), Planking(Deck, 1))
         .TaperedBox(new(0, 1.05f, -1.42f), new(0.3f, 0.36f, 0.3f), new(0.24f), Color.White)
         .Patch(new(0, 1.225f, -1.06f), new(0.8f, 0.24f), Color.White)
+        .Box(new(0, Deck, -0.52f), Hatch, Color.White)
+        .Box(new(0, Deck, 0.1f), Hatch, Color.White)
+        .Box(new(0, Deck, 0.72f), Hatch, Color.White)
         .Build();
 
     public static Mesh Superstructure() => new MeshBuilder()
         .Loft(White, Planking(0, 1.14f), Planking(0.08f, 0.97f))
-        .Face(White, Planking(Deck + 0.01f, 0.8f))
+        .Face(Cream, Planking(Deck + 0.01f, 0.8f))
         .Box(new(0, Deck, -1.24f), new(0.84f, 0.56f, 0.68f), White)
         .Band(new(0, Deck + 0.24f, -1.24f), new(0.84f, 0.1f, 0.68f), Glass, margin: 0.12f)
         .Box(new(0, 0.96f, -1.06f), new(1.04f, 0.26f, 0.38f), White)
@@ -25,9 +30,6 @@ internal static class VehicleModels
         .Box(new(0, 1.41f, -1.42f), new(0.25f, 0.06f, 0.25f), Navy)
         .Box(new(0, 0.96f, -1.42f), new(0.36f, 0.1f, 0.3f), White)
         .Beam(new(0, Deck, 1.42f), new(0, 0.92f, 1.42f), 0.06f, White)
-        .Box(new(0, Deck, -0.52f), new(0.62f, 0.06f, 0.46f), Sandstone)
-        .Box(new(0, Deck, 0.1f), new(0.62f, 0.06f, 0.46f), Sandstone)
-        .Box(new(0, Deck, 0.72f), new(0.62f, 0.06f, 0.46f), Sandstone)
         .Build();
 
     /// <summary>The whole deck load at a level from 1 to 4, each three containers more than the last.</summary>
