@@ -16,6 +16,14 @@ public class ConsoleTests
         Assert.Equal(hasConsole, game.ToggleConsole().Shows("Console"));
     }
 
+    [Fact]
+    public void The_console_names_the_version_and_the_build()
+    {
+        using var game = OpenConsole();
+
+        Assert.Matches(@"\S - DEV \(\d+\)$", game.TextOf("Console/Version"));
+    }
+
     [Theory]
     [InlineData("QXPoints", "75", 75, 0)]
     [InlineData("Experience", "40", 2000, 40)]

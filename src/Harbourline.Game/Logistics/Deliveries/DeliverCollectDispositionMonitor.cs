@@ -1,6 +1,5 @@
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
-using Harbourline.Economy.Storages;
 using Harbourline.Engine.Entities;
 using Harbourline.Market.Orders;
 using Harbourline.World.Connections;
@@ -37,14 +36,12 @@ public sealed class DeliverCollectDispositionMonitor(
 
     private readonly ITruckConfig _truckConfig = configs.GetConfig<ITruckConfig>();
     private readonly DeliveryLedger _ledger = new(settlements, orderService, log);
-    private readonly HashSet<IStorage> _subscribedStorages = [];
     private readonly List<ActiveTruckDisposition> _dispositions =
         dataSaver.Load<List<ActiveTruckDisposition>>(TruckDispositionsPrefsKey, []);
-    private readonly List<TruckDisposition> _queuedDispositions =
-        dataSaver.Load<List<TruckDisposition>>(QueuedTruckDispositionsPrefsKey, []);
+    private readonly DeliveryQueue _queue =
+        new(dataSaver.Load<List<TruckDisposition>>(QueuedTruckDispositionsPrefsKey, []), settlements, log);
     private int _nextDispositionId = dataSaver.Load(TruckDispositionIdPrefsKey, 0);
     private bool _hasResumed;
-    private bool _isRetrying;
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<ActiveTruckDisposition> RunningJobs => _dispositions;
@@ -54,10 +51,11 @@ public sealed class DeliverCollectDispositionMonitor(
         var distinct = _dispositions.DistinctBy(active => active.id).DistinctBy(active => active.disposition.city);
         if (distinct.Count(active => active.id.id < _nextDispositionId && HasRoad(active.disposition)) < _dispositions.Count)
             throw new DamagedSaveException(TruckDispositionsPrefsKey, "a job cannot be run");
-        if (!_queuedDispositions.TrueForAll(HasRoad))
+        if (!_queue.Jobs.All(HasRoad))
             throw new DamagedSaveException(QueuedTruckDispositionsPrefsKey, "a job cannot be run");
 
         parkedTrucks.truckParkedEvent += OnTruckParked;
+        _queue.TurnCame += Retry;
         Resume().Forget(log);
     }
 
@@ -66,21 +64,21 @@ public sealed class DeliverCollectDispositionMonitor(
         if (CanRun(job))
             StartOrMerge(job);
         else
-            Enqueue(job);
+            _queue.Enqueue(job);
     }
 
     public void Save()
     {
         dataSaver.Save(TruckDispositionsPrefsKey, _dispositions);
         dataSaver.Save(TruckDispositionIdPrefsKey, _nextDispositionId);
-        dataSaver.Save(QueuedTruckDispositionsPrefsKey, _queuedDispositions);
+        dataSaver.Save(QueuedTruckDispositionsPrefsKey, _queue.Jobs);
     }
 
     public void Dispose()
     {
         Save();
         parkedTrucks.truckParkedEvent -= OnTruckParked;
-        UnsubscribeFromStorages();
+        _queue.UnsubscribeFromStorages();
     }
 
     // Until the saved work has made its reservations again, a new job could take what belongs to it.
@@ -156,33 +154,7 @@ public sealed class DeliverCollectDispositionMonitor(
     {
         _dispositions.Remove(active);
         signals.Fire(new DeliverCollectCompletedSignal(active));
-        RestoreQueuedDispositions();
-    }
-
-    private void Enqueue(TruckDisposition job)
-    {
-        _queuedDispositions.Add(job);
-        SetWaitingMarkers(job, true);
-
-        var storage = settlements.GetPort(job.port).GetStorage();
-        if (_subscribedStorages.Add(storage))
-            storage.StorageModified += RestoreQueuedDispositions;
-    }
-
-    // A job that starts here loads its first truck, which changes the port's storage and so asks for another retry.
-    private void RestoreQueuedDispositions()
-    {
-        if (_isRetrying)
-            return;
-
-        UnsubscribeFromStorages();
-        var waiting = _queuedDispositions.ToList();
-        waiting.ForEach(job => SetWaitingMarkers(job, false));
-        _queuedDispositions.Clear();
-
-        _isRetrying = true;
-        waiting.ForEach(job => log.Guard(job, Retry));
-        _isRetrying = false;
+        _queue.RestoreQueuedDispositions();
     }
 
     // A waiting job holds no promise: its order may have been filled, or replaced, since it was planned.
@@ -191,19 +163,6 @@ public sealed class DeliverCollectDispositionMonitor(
         if (CanRun(job))
             _ledger.CutToOrder(job);
         Execute(job);
-    }
-
-    private void SetWaitingMarkers(TruckDisposition job, bool isWaiting)
-    {
-        settlements.GetPort(job.port).SetPendingDispositionIndication(isWaiting);
-        settlements.GetCity(job.city).SetPendingDispositionIndication(isWaiting);
-    }
-
-    private void UnsubscribeFromStorages()
-    {
-        foreach (var storage in _subscribedStorages)
-            storage.StorageModified -= RestoreQueuedDispositions;
-        _subscribedStorages.Clear();
     }
 
     private async Flow Resume()
@@ -221,7 +180,7 @@ public sealed class DeliverCollectDispositionMonitor(
             throw new DamagedSaveException(TruckDispositionsPrefsKey, "its jobs do not bring what the orders were promised");
 
         _hasResumed = true;
-        RestoreQueuedDispositions();
+        _queue.RestoreQueuedDispositions();
     }
 
     private DeliverCollectProgressData BuildDeliverCollectProgressData(TruckDisposition job)

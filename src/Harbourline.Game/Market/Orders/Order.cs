@@ -11,7 +11,8 @@ public sealed class OrderId(int id) : Id(id);
 public sealed record Order(
     GoodsType goods, int requiredAmount, OrderId orderId, SettlementId orderingCityId, int softCurrencyReward) : ICheckedRecord
 {
-    bool ICheckedRecord.IsSound() => requiredAmount > 0 && softCurrencyReward >= 0 && new GoodsData(goods, requiredAmount).IsSound();
+    bool ICheckedRecord.IsSound() =>
+        requiredAmount > 0 && softCurrencyReward >= 0 && new GoodsData(goods, requiredAmount).IsSound();
 }
 
 /// <summary>An order that is still waiting for goods.</summary>
