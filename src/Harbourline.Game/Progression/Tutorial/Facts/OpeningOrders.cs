@@ -28,11 +28,11 @@ public sealed class OpeningOrders(
     internal IEnumerable<ShipInfo> Fleet => settlements.GetUnlockedPorts().SelectMany(port =>
         shipService.GetShipsDockedAtPort(port.GetId()).Concat(shipService.GetShipsTravellingToPort(port.GetId())));
 
-    /// <summary>The furthest station that enough goods have reached or passed.</summary>
+    /// <summary>The furthest station that enough goods have reached or passed. An order that is not open counts as fulfilled.</summary>
     public OrderProgress ProgressOf(string cityName)
     {
         var city = settlements.GetCity(SettlementId.FromName(cityName));
-        var orders = orderService.GetActiveOrdersForCity(city.GetId());
+        var orders = city.IsUnlocked() ? orderService.GetActiveOrdersForCity(city.GetId()) : [];
         if (orders.FirstOrDefault(open => IsPlacedFrom(open.order, _firstOrders[cityName])) is not { } active)
             return OrderProgress.Fulfilled;
 
