@@ -40,7 +40,8 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame OnMap(HeadlessOptions options) => new HeadlessGame(options.Returning().WithoutTutorial()).RunToMap();
 
     /// <summary>A player who has just passed the first-run gates, with the tutorial about to begin.</summary>
-    public static HeadlessGame InTutorial(HeadlessOptions? options = null) => new HeadlessGame((options ?? new()).Returning()).RunToMap();
+    public static HeadlessGame InTutorial(HeadlessOptions? options = null) =>
+        new HeadlessGame((options ?? new()).Returning()).RunToMap();
 
     /// <summary>A service of the main scenes, or of the application before those are loaded.</summary>
     public T Resolve<T>() where T : notnull =>

@@ -9,7 +9,7 @@ namespace Harbourline.Workbench.Headless;
 /// </summary>
 public sealed class TutorialPlayer(HeadlessGame game)
 {
-    // In seconds of game time. Twice what the slowest reader needs.
+    // In seconds of game time: several times what it takes.
     private const float LongestTutorial = 1200;
 
     private const int FramesToNotice = 4;
@@ -30,7 +30,7 @@ public sealed class TutorialPlayer(HeadlessGame game)
         for (var start = game.Stage.Clock.RealTime; !condition(); Move())
         {
             if (game.Stage.Clock.RealTime - start > LongestTutorial)
-                throw new TimeoutException($"The tutorial is stuck in {Tutorial.CurrentSection}, at step {Tutorial.CurrentIndex}");
+                throw new TimeoutException($"Stuck in the lesson {Tutorial.CurrentSection}, at step {Tutorial.CurrentIndex}");
         }
 
         return game;

@@ -25,8 +25,8 @@ public interface IOnboardingService
 }
 
 /// <summary>
-/// Runs the tutorial's steps. It never trusts that the world is as the last step left it: it passes over what is already done, and
-/// when it cannot go on it returns to the last save point, exactly as after a restart. A lesson that keeps failing is left out.
+/// Runs the tutorial's steps. It does not trust that the world is as the last step left it: it passes over what is done,
+/// and when it cannot go on it returns to the last save point, as after a restart. A lesson that keeps failing is left out.
 /// </summary>
 public sealed class OnboardingService : IOnboardingService, IInitializable, IDisposable
 {

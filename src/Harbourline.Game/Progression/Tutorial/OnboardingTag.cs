@@ -1,12 +1,10 @@
 namespace Harbourline.Progression.Tutorial;
 
-/// <summary>The link between a step and the things on screen: the step switches it on, and a press on one of them triggers it.</summary>
-public sealed class OnboardingTag(string name)
+/// <summary>Links a step to things on screen: the step switches it on, and a press on one of them triggers it.</summary>
+public sealed class OnboardingTag
 {
     public event Action<bool>? OnIsActiveChanged;
     public event Action? OnTriggered;
-
-    public string Name => name;
 
     public bool IsActive
     {
@@ -29,5 +27,5 @@ public sealed class OnboardingTags
 {
     private readonly Dictionary<string, OnboardingTag> _tags = [];
 
-    public OnboardingTag this[string name] => _tags.GetValueOrDefault(name) ?? (_tags[name] = new OnboardingTag(name));
+    public OnboardingTag this[string name] => _tags.GetValueOrDefault(name) ?? (_tags[name] = new OnboardingTag());
 }

@@ -56,8 +56,10 @@ public class OnboardingServiceTests
         using var game = HeadlessGame.OnMap();
         var config = game.Resolve<IConfigProvider>().GetConfig<IOnboardingConfig>();
         var steps = game.Resolve<OnboardingService>().Steps;
-        var kinds = typeof(OnboardingStep).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(OnboardingStep)) && !type.IsAbstract);
-        var facts = steps.Select(step => step.DoneWhen).Concat(config.Sections.SelectMany(section => new[] { section.Goal, section.Requires }));
+        var kinds = typeof(OnboardingStep).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(OnboardingStep)) && !type.IsAbstract);
+        var facts = steps.Select(step => step.DoneWhen)
+            .Concat(config.Sections.SelectMany(section => new[] { section.Goal, section.Requires }));
         string[] wired =
         [
             .. config.Buttons.Select(target => target.Tag),

@@ -44,7 +44,7 @@ public class TutorialTests
 
         player.PlayToEnd().Run(1);
         Assert.True(game.Coins > CoinsBeforeDepotRush);
-        Assert.Null(game.Stage.Ui.HitTest(game.Stage.Screen.Size / 2) is { SharesPointer: false } cover ? cover : null);
+        Assert.False(game.Find("Dimming").BlocksPointer);
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public class TutorialTests
 
         while (!player.Tutorial.IsOver)
         {
-            player.PlayUntil(() =>
-                player.Tutorial.IsOver || (player.Tutorial.CurrentIndex is { } index && seen.Add((index, player.Target?.ToString()))));
+            player.PlayUntil(() => player.Tutorial.IsOver
+                || (player.Tutorial.CurrentIndex is { } index && seen.Add((index, player.Target?.ToString()))));
             if (coins is null && player.Tutorial.CurrentSection == "depot-rush")
                 coins = game.Coins;
 

@@ -38,7 +38,8 @@ public abstract record Fact
     /// <summary>The player has the level, or has earned it and is yet to be told.</summary>
     public sealed record ExperienceFor(int Level) : Fact
     {
-        public override bool HoldsIn(OnboardingFacts world) => world.Progression.Level + world.Progression.LevelUpsPendingCount >= Level;
+        public override bool HoldsIn(OnboardingFacts world) =>
+            world.Progression.Level + world.Progression.LevelUpsPendingCount >= Level;
     }
 
     public sealed record HasExperience : Fact

@@ -56,5 +56,6 @@ public sealed class OnboardingFacts(
 
     internal bool IsWorkRunningAt(ISettlement settlement) =>
         trucks.RunningJobs.Any(job => job.disposition.city == settlement.GetId())
-        || (settlement is IPort && shipService.GetShipsDockedAtPort(settlement.GetId()).Exists(ship => ship.status == ShipStatus.Loading));
+        || (settlement is IPort
+            && shipService.GetShipsDockedAtPort(settlement.GetId()).Exists(ship => ship.status == ShipStatus.Loading));
 }

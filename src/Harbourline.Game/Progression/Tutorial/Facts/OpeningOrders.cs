@@ -28,10 +28,10 @@ public sealed class OpeningOrders(
     internal IEnumerable<ShipInfo> Fleet => settlements.GetUnlockedPorts().SelectMany(port =>
         shipService.GetShipsDockedAtPort(port.GetId()).Concat(shipService.GetShipsTravellingToPort(port.GetId())));
 
-    /// <summary>The furthest station that enough goods have reached or passed. An order that is not open counts as fulfilled.</summary>
+    /// <summary>The furthest station that enough goods have reached. An order that is not open counts as fulfilled.</summary>
     public OrderProgress ProgressOf(string cityName)
     {
-        var city = settlements.GetCity(SettlementId.FromName(cityName));
+        var city = (ICity)settlements.GetSettlement(SettlementId.FromName(cityName));
         var orders = city.IsUnlocked() ? orderService.GetActiveOrdersForCity(city.GetId()) : [];
         if (orders.FirstOrDefault(open => IsPlacedFrom(open.order, _firstOrders[cityName])) is not { } active)
             return OrderProgress.Fulfilled;
@@ -76,5 +76,7 @@ public sealed class OpeningOrders(
 
     // A later order may ask for the same goods, but not on the very same terms.
     private static bool IsPlacedFrom(Order order, PredefinedOrder authored) =>
-        (order.goods, order.requiredAmount, order.softCurrencyReward) == (authored.goods, authored.requiredAmount, authored.reward);
+        order.goods == authored.goods
+        && order.requiredAmount == authored.requiredAmount
+        && order.softCurrencyReward == authored.reward;
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Harbourline.Progression.Tutorial.Highlights;
 
-/// <summary>A dark sheet that may have a round opening. The opening is only to look through: the whole sheet catches the pointer.</summary>
+/// <summary>A dark sheet that may have a round opening. The opening is to look through, and still catches the pointer.</summary>
 public sealed class Dimming(float openingRadius) : Graphic
 {
     /// <summary>Its centre, from the sheet's lower left corner.</summary>
@@ -13,7 +13,8 @@ public sealed class Dimming(float openingRadius) : Graphic
         painter.Canvas.Save();
         if (Opening is { } centre)
         {
-            var square = SKRect.Create(centre.X - openingRadius, size.Y - centre.Y - openingRadius, openingRadius * 2, openingRadius * 2);
+            var square = SKRect.Create(centre.X, size.Y - centre.Y, 0, 0);
+            square.Inflate(openingRadius, openingRadius);
             using var circle = new SKRoundRect(square, openingRadius);
             painter.Canvas.ClipRoundRect(circle, SKClipOperation.Difference, antialias: true);
         }

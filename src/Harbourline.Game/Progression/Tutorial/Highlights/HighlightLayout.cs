@@ -17,7 +17,8 @@ internal static class HighlightLayout
         return new Node("Tutorial")
             .Holding(
                 new Canvas(Layers.TutorialOverlay).Holding(overlay),
-                new Canvas(Layers.TutorialPointer).Holding([Strip(kit, "icons/hand", out var caption).Named("Caption"), .. pointers]))
+                new Canvas(Layers.TutorialPointer)
+                    .Holding([Strip(kit, "icons/hand", out var caption).Named("Caption"), .. pointers]))
             .With(new OnboardingHighlightView(overlay, pointers, caption));
     }
 

@@ -15,7 +15,8 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private const float Middle = 60;
 
     private readonly Vector2[] _pointerVelocities = new Vector2[pointers.Count];
-    private readonly UIActiveAnimation[] _pointerActiveAnimations = [.. pointers.Select(pointer => pointer.Get<UIActiveAnimation>()!)];
+    private readonly UIActiveAnimation[] _pointerActiveAnimations =
+        [.. pointers.Select(pointer => pointer.Get<UIActiveAnimation>()!)];
     private IOnboardingService _onboardingService = null!;
     private Tween? _overlayTween;
 

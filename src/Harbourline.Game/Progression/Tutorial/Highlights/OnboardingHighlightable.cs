@@ -14,7 +14,7 @@ public record HighlightStyle
     public float? OverriddenPointerDistance { get; init; }
     public Vector2 PointerPositionInCanvasOffset { get; init; }
 
-    /// <summary>Has the arrow come from below, where coming from the middle of the screen would hide a price or a reward.</summary>
+    /// <summary>Has the arrow come from below, where it would otherwise hide a price or a reward.</summary>
     public bool PointsUp { get; init; }
 
     public bool ShowOverlay { get; init; } = true;

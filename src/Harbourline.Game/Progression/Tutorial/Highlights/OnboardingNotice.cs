@@ -8,25 +8,24 @@ public sealed class OnboardingNotice(Banner banner, string key) : Component
 {
     private IOnboardingService _onboardingService = null!;
     private IUiManager _uiManager = null!;
-    private bool _isShown;
+    private (bool IsShown, bool IsAtTop) _state;
 
     public void Construct(IOnboardingService onboardingService, IUiManager uiManager) =>
         (_onboardingService, _uiManager) = (onboardingService, uiManager);
 
-    protected override void Update() =>
-        SetShown(_onboardingService.ActiveHighlightables.Count == 0 && !_uiManager.IsWindowOpen(SceneNames.PopupBlockingScenes));
+    // Windows keep their buttons at the foot of the screen.
+    protected override void Update() => SetState(
+        isShown: _onboardingService.ActiveHighlightables.Count == 0 && !_uiManager.IsWindowOpen(SceneNames.PopupBlockingScenes),
+        isAtTop: _uiManager.LoadedWindowsCount > 0);
 
-    protected override void OnDisable() => SetShown(false);
+    protected override void OnDisable() => SetState(isShown: false, isAtTop: false);
 
-    private void SetShown(bool isShown)
+    private void SetState(bool isShown, bool isAtTop)
     {
-        if (_isShown == isShown)
-            return;
-
-        _isShown = isShown;
-        if (isShown)
-            banner.Show(key);
-        else
+        if (isShown && _state != (isShown, isAtTop))
+            banner.Show(key, isAtTop);
+        else if (!isShown && _state.IsShown)
             banner.Hide();
+        _state = (isShown, isAtTop);
     }
 }

@@ -5,7 +5,7 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Progression.Tutorial.Steps;
 
-/// <summary>Gives the player the price of the next lesson. It is a save point, so that no restart or setback pays again.</summary>
+/// <summary>Pays for the next lesson. It is a save point, so that no restart or setback pays again.</summary>
 public abstract class OnboardingMoneyStep : OnboardingStep
 {
     private IConfigProvider _configProvider = null!;

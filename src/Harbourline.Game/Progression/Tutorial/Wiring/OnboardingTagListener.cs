@@ -8,7 +8,8 @@ using Harbourline.World.Vehicles.Ships;
 namespace Harbourline.Progression.Tutorial.Wiring;
 
 /// <summary>Ties a tag to a button or a thing on the map, and decides whether this one counts.</summary>
-public class OnboardingTagListener(OnboardingTag tag, Button? triggerButton = null, Clickable? triggerClickable = null) : Component
+public class OnboardingTagListener(OnboardingTag tag, Button? triggerButton = null, Clickable? triggerClickable = null)
+    : Component
 {
     public OnboardingTag Tag => tag;
 
@@ -33,8 +34,8 @@ public class OnboardingTagListener(OnboardingTag tag, Button? triggerButton = nu
     }
 }
 
-public sealed class OnboardingTagListenerBuyGood(OnboardingTag tag, Button button, GoodsType acceptedGoodsType, GoodSimpleView view)
-    : OnboardingTagListener(tag, button)
+public sealed class OnboardingTagListenerBuyGood(
+    OnboardingTag tag, Button button, GoodsType acceptedGoodsType, GoodSimpleView view) : OnboardingTagListener(tag, button)
 {
     public override bool CanTrigger => view.GoodsType == acceptedGoodsType;
 }
@@ -42,7 +43,8 @@ public sealed class OnboardingTagListenerBuyGood(OnboardingTag tag, Button butto
 public sealed class OnboardingTagListenerTransferGood(
     OnboardingTag tag, Button button, GoodsType acceptedGoodsType, TransferableGoodView view) : OnboardingTagListener(tag, button)
 {
-    public override bool CanTrigger => view.GetModel()?.good is var goods && !goods.IsNullOrEmpty() && goods.goodsType == acceptedGoodsType;
+    public override bool CanTrigger =>
+        view.GetModel()?.good is var goods && !goods.IsNullOrEmpty() && goods.goodsType == acceptedGoodsType;
 }
 
 public sealed class OnboardingTagListenerTab(OnboardingTag tag, Button button, int validTabIndex, Tab tabView)

@@ -8,14 +8,11 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Progression.Tutorial.Wiring;
 
-/// <summary>Hangs the tutorial's listeners and highlights on the screens as they are built, so that no screen knows of it.</summary>
+/// <summary>Hangs listeners and highlights on the screens as they are built, so that none knows of the tutorial.</summary>
 public sealed class OnboardingWiring(IConfigProvider configs, OnboardingTags tags, SceneManager scenes, Kit kit)
     : IInitializable, IDisposable
 {
     private const float CameraHeight = 40;
-
-    // The camera looks at a point a little south of a settlement, which leaves the middle of the screen to the arrow.
-    private static readonly Vector3 CameraAim = new(0, 0, -3);
 
     private readonly IOnboardingConfig _config = configs.GetConfig<IOnboardingConfig>();
 
@@ -67,13 +64,14 @@ public sealed class OnboardingWiring(IConfigProvider configs, OnboardingTags tag
         var listener = target.NeedsShip
             ? new OnboardingTagListenerShipAtPort(tag, ring, clickable, (Port)settlement)
             : new OnboardingTagListener(tag, ring, clickable);
+        var style = target with { OnlyHighlightOnMap = true, PointsUp = true };
         var ringSwitch = new NodeSwitch(overlay) { Enabled = false };
         settlement.Node.Add(new Node().Holding(overlay).With(
             listener,
             ringSwitch,
             new OnboardingEnableComponents(listener, ringSwitch),
-            new OnboardingMoveCamera(listener, CameraRig.TargetOver(settlement.Node.Position + CameraAim, CameraHeight)),
-            new OnboardingHighlightable(listener, ring, target with { OnlyHighlightOnMap = true }) { IsSpotlight = true }));
+            new OnboardingMoveCamera(listener, CameraRig.TargetOver(settlement.Node.Position, CameraHeight)),
+            new OnboardingHighlightable(listener, ring, style) { IsSpotlight = true }));
     }
 
     private Canvas BuildNotices()

@@ -26,13 +26,17 @@ public sealed record ButtonTarget : HighlightStyle
     {
         if (!IsAt(button, Path))
             return null;
-        if (BuyGood is { } offered)
-            return button.Find<GoodSimpleView>() is { } view ? new OnboardingTagListenerBuyGood(tag, button, offered, view) : null;
-        if (TransferGood is { } stored)
-            return button.Get<TransferableGoodView>() is { } view ? new OnboardingTagListenerTransferGood(tag, button, stored, view) : null;
-        if (TabIndex is { } index)
-            return (button.Get<Tab>() ?? button.Parent?.Get<Tab>()) is { } tab ? new OnboardingTagListenerTab(tag, button, index, tab) : null;
-        return new OnboardingTagListener(tag, button);
+
+        return this switch
+        {
+            { BuyGood: { } goods } when button.Find<GoodSimpleView>() is { } view =>
+                new OnboardingTagListenerBuyGood(tag, button, goods, view),
+            { TransferGood: { } goods } when button.Get<TransferableGoodView>() is { } view =>
+                new OnboardingTagListenerTransferGood(tag, button, goods, view),
+            { TabIndex: { } index } when button.Get<Tab>() is { } tab => new OnboardingTagListenerTab(tag, button, index, tab),
+            { BuyGood: null, TransferGood: null, TabIndex: null } => new OnboardingTagListener(tag, button),
+            _ => null,
+        };
     }
 
     private static bool IsAt(Node node, ReadOnlySpan<char> path)
