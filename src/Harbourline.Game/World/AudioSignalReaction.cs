@@ -8,8 +8,9 @@ namespace Harbourline.World;
 public sealed class AudioSignalReaction : Component
 {
     private IAudioService _audio = null!;
+    private IShipRegistry _ships = null!;
 
-    public void Construct(IAudioService audio) => _audio = audio;
+    public void Construct(IAudioService audio, IShipRegistry ships) => (_audio, _ships) = (audio, ships);
 
     protected override void OnCreate()
     {
@@ -21,7 +22,8 @@ public sealed class AudioSignalReaction : Component
 
     private void PlayOn<TSignal>(AudioClipTriggerType sound) => Listen<TSignal>(_ =>
     {
-        if (IsActiveAndEnabled)
+        // A saved voyage is sent again as the fleet is restored, but that ship left long ago.
+        if (IsActiveAndEnabled && _ships.IsFleetRestored)
             _audio.PlayAudio(sound);
     });
 }

@@ -10,10 +10,13 @@ internal sealed class RiggedBoard : IDisposable
     public const int Yellow = 1;
     public const int Blue = 2;
 
-    public RiggedBoard(int seed = 1)
+    public RiggedBoard(int seed = 1) : this(HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(3)))
     {
-        Game = HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(3)).OpenMinigame()
-            .AwaitMinigameStart();
+    }
+
+    public RiggedBoard(HeadlessGame onMap)
+    {
+        Game = onMap.OpenMinigame().AwaitMinigameStart();
         (Boxes, Trucks) = (Game.InMinigame<BoxManager>(), Game.InMinigame<TruckManager>());
         Boxes.ShuffleStarted += () => Shuffles++;
         Paint(Red, Red);

@@ -13,6 +13,8 @@ public sealed record ShipStorageData(
 
 public interface IShipRegistry : ISavable
 {
+    bool IsFleetRestored { get; }
+
     List<ShipStorageData> GetStoredShips();
     List<ShipData> GetShipsAtPort(SettlementId port);
     List<ShipData> GetShipsTravellingToPort(SettlementId port);
@@ -29,7 +31,7 @@ public sealed class ShipRegistry(IPortsProvider ports, IDataSaver dataSaver, IEn
 
     private const int NoDestination = -1;
 
-    private bool _isFleetRestored;
+    public bool IsFleetRestored { get; private set; }
 
     public List<ShipStorageData> GetStoredShips() => dataSaver.Load<List<ShipStorageData>>(ShipsPrefsKey, []);
 
@@ -39,11 +41,11 @@ public sealed class ShipRegistry(IPortsProvider ports, IDataSaver dataSaver, IEn
     public List<ShipData> GetShipsTravellingToPort(SettlementId port) =>
         [.. entities.GetTravelingShips().Where(ship => PortIdOf(VoyageOf(ship).destination) == port.id).Select(DataOf)];
 
-    public void MarkFleetRestored() => _isFleetRestored = true;
+    public void MarkFleetRestored() => IsFleetRestored = true;
 
     public void Save()
     {
-        if (!_isFleetRestored)
+        if (!IsFleetRestored)
             return;
 
         dataSaver.Save<List<ShipStorageData>>(
