@@ -46,12 +46,23 @@ public class Label(Font font, float fontSize) : Graphic
     /// <summary>True when the text sticks out of the label even at its smallest.</summary>
     public bool Overflows => !Fit(Size).FitsIn(Size);
 
+    /// <summary>The rectangle that its letters take up, in its own space, without the spacing above and below the lines.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var layout = Fit(Size);
+            var corner = (Size - layout.LetterSize) * new Vector2(AlignmentFromLeft, 0.5f);
+            return new(corner, corner + layout.LetterSize);
+        }
+    }
+
+    private float AlignmentFromLeft =>
+        RightToLeft || ParentWidget is { IsMirrored: true } ? 1 - Stack.Fraction(Alignment) : Stack.Fraction(Alignment);
+
     protected internal override void Paint(Painter painter, Vector2 size)
     {
-        var alignment = Stack.Fraction(Alignment);
-        if (RightToLeft || ParentWidget is { IsMirrored: true })
-            alignment = 1 - alignment;
-
+        var alignment = AlignmentFromLeft;
         var key = (Fit(size), size, alignment, RightToLeft, VisibleCharacters);
         if (_drawn?.Key != key)
         {

@@ -1,3 +1,4 @@
+using Harbourline.App.Localisation;
 using Harbourline.Engine.Platform;
 
 namespace Harbourline.Workbench.Headless;
@@ -18,13 +19,15 @@ public sealed record HeadlessOptions
     /// <summary>Without this, an error in the log throws from the frame in which it was written.</summary>
     public bool AllowErrors { get; init; }
 
+    public Language Language => DeviceLanguage == "ar" ? Language.Arabic : Language.English;
+
     public HeadlessOptions WithRecord(string key, object value) =>
         this with { Save = new Dictionary<string, object>(Save) { [key] = value } };
 
     /// <summary>A player who has passed the first-run gates.</summary>
-    public HeadlessOptions Returning() => WithRecord("LanguageChosen", "1")
+    public HeadlessOptions Returning(string name = "Salma") => WithRecord("LanguageChosen", "1")
         .WithRecord("PrivacyPolicyAccepted", "1")
-        .WithRecord("PlayerSettings", """{"playerName":"Salma","playerImageIndex":0}""");
+        .WithRecord("PlayerSettings", $$"""{"playerName":"{{name}}","playerImageIndex":0}""");
 
     public HeadlessOptions WithoutTutorial() => WithRecord("ONBOARDING_INDEX", "9999");
 }

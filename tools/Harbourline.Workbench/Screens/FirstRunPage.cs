@@ -13,14 +13,11 @@ internal sealed class FirstRunPage : IGalleryPage
         new("start-profile", options => AtProfile(options).Run(1)),
         new("start-profile-named", options =>
             AtProfile(options).Tap("Next").Tap("Name")
-                .Type(LanguageOf(options) == Language.Arabic ? "علاء الدين" : "Salma").Run(1)),
+                .Type(options.Language == Language.Arabic ? "علاء الدين" : "Salma").Run(1)),
         new("start-loading", options => new HeadlessGame(options.Returning()).Run(0.7f)),
     ];
 
-    private static Language LanguageOf(HeadlessOptions options) =>
-        options.DeviceLanguage == "ar" ? Language.Arabic : Language.English;
+    private static HeadlessGame AtPrivacyGate(HeadlessOptions options) => new HeadlessGame(options).Tap($"{options.Language}");
 
-    private static HeadlessGame AtPrivacyGate(HeadlessOptions options) => new HeadlessGame(options).Tap($"{LanguageOf(options)}");
-
-    private static HeadlessGame AtProfile(HeadlessOptions options) => new HeadlessGame(options).PassGates(LanguageOf(options));
+    private static HeadlessGame AtProfile(HeadlessOptions options) => new HeadlessGame(options).PassGates(options.Language);
 }

@@ -1,0 +1,110 @@
+namespace Harbourline.Tests.Screens;
+
+/// <summary>Looks over the interface as it stands, and says what a player would find wrong with it.</summary>
+internal sealed class ScreenCheck
+{
+    // 14 pixels at 1280 x 720.
+    private const float SmallestTextInUnits = 21;
+
+    // Edges may cross by this many units before it shows.
+    private const float Tolerance = 2;
+
+    private readonly Stage _stage;
+    private readonly List<PlacedWidget> _seen;
+
+    // The front screen begins after the last thing that keeps the pointer from everything behind it.
+    private readonly int _backdrop;
+
+    private ScreenCheck(Stage stage)
+    {
+        (_stage, _seen) = (stage, [.. stage.Ui.Place().Where(placed => placed.Alpha > 0.5f)]);
+        _backdrop = _seen.FindLastIndex(placed =>
+            placed is { TakesPointer: true, Widget.BlocksPointer: true } && placed.Bounds.Contains(Inner(Ui.ScreenRect)));
+    }
+
+    private UiSystem Ui => _stage.Ui;
+
+    public static List<string> FaultsOf(Stage stage) => [.. new ScreenCheck(stage).Faults().Distinct()];
+
+    private static IEnumerable<Widget> Lineage(Widget? widget)
+    {
+        for (; widget is not null; widget = widget.ParentWidget)
+            yield return widget;
+    }
+
+    // The map's signs leave the screen with the map.
+    private static bool IsOnMap(Widget widget) => widget.RootCanvas is WorldOverlay;
+
+    private IEnumerable<string> Faults()
+    {
+        foreach (var (index, placed) in _seen.Index())
+        {
+            var (subject, faults) = placed.Widget switch
+            {
+                Label { Characters.Count: > 0 } label => ($"{label} '{WordingCheck.TextOf(label)}'", LabelFaults(index, label)),
+                Button button when index > _backdrop && placed.TakesPointer && !IsOnMap(button) =>
+                    ($"{button}", ButtonFaults(placed)),
+                Image { Sprite: { } sprite } when !_stage.Content.Exists(sprite.File) => ($"{sprite}", ["is not a picture"]),
+                _ => ("", []),
+            };
+            foreach (var fault in faults)
+                yield return $"{subject} {fault}";
+        }
+    }
+
+    private IEnumerable<string> LabelFaults(int index, Label label) => WordingCheck.FaultsOf(label, Ui.IsRightToLeft)
+        .Concat(FitFaults(_seen[index], label)).Concat(index > _backdrop ? Overlaps(index) : []);
+
+    private IEnumerable<string> FitFaults(PlacedWidget placed, Label label)
+    {
+        var text = TextBoundsOf(placed);
+        var scale = label.FittedScale * placed.ToScreen.X.Length() / Ui.PixelsPerUnit;
+        if (label.Characters.Min(styled => styled.Size) * scale < SmallestTextInUnits - 0.01f)
+            yield return "is too small";
+        if (label.Overflows)
+            yield return "overflows";
+        if (!IsOnMap(label) && IsCut(placed, text))
+            yield return "is cut off";
+
+        // What floats, as a badge does, is meant to reach over its parent's edge.
+        var panel = Lineage(label).TakeWhile(part => !part.Floats).Select(part => part.ParentWidget)
+            .FirstOrDefault(parent => parent is Box or Button or ScrollView);
+        if (panel is Box or Button && !panel.ScreenBounds.Contains(text))
+            yield return "is outside its panel";
+    }
+
+    // The map's signs must keep clear of each other, but may slide under the HUD.
+    private IEnumerable<string> Overlaps(int index)
+    {
+        var (text, isOnMap) = (TextInView(_seen[index]), IsOnMap(_seen[index].Widget));
+        return _seen.Skip(index + 1)
+            .TakeWhile(front => !IsVeil(front.Widget, text) && IsOnMap(front.Widget) == isOnMap)
+            .Where(front => front.Widget is Label { Characters.Count: > 0 } && TextInView(front).Overlaps(text))
+            .Select(front => $"overlaps '{WordingCheck.TextOf((Label)front.Widget)}'");
+    }
+
+    private IEnumerable<string> ButtonFaults(PlacedWidget placed)
+    {
+        if (IsCut(placed, Inner(placed.Bounds)))
+            yield return "is off screen";
+
+        var inView = Inner(placed.Bounds.Intersect(placed.Clip));
+        if (!inView.IsEmpty && Ui.HitTest(inView.Centre) is { } hit && !Lineage(hit).Contains(placed.Widget) && !IsVeil(hit, inView))
+            yield return $"is covered by {hit}";
+    }
+
+    // A see-through sheet that takes the pointer puts what is under it out of use on purpose.
+    private static bool IsVeil(Widget widget, Rect over) =>
+        widget is Box { BlocksPointer: true, Color.A: < 1 } && widget.ScreenBounds.Contains(over);
+
+    // A list may hide what is above and below its window, but nothing at its sides.
+    private static bool IsCut(PlacedWidget placed, Rect bounds) => Lineage(placed.Widget).Any(part => part is ScrollView)
+        ? bounds.Min.X < placed.Clip.Min.X || bounds.Max.X > placed.Clip.Max.X
+        : !placed.Clip.Contains(bounds);
+
+    private Rect TextBoundsOf(PlacedWidget placed) => Inner(((Label)placed.Widget).TextBounds.Transform(placed.ToScreen));
+
+    private Rect TextInView(PlacedWidget placed) => TextBoundsOf(placed).Intersect(placed.Clip);
+
+    private Rect Inner(Rect rect) => rect.Inflate(-Tolerance * Ui.PixelsPerUnit);
+}
