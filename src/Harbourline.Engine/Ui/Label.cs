@@ -46,7 +46,7 @@ public class Label(Font font, float fontSize) : Graphic
     /// <summary>True when the text sticks out of the label even at its smallest.</summary>
     public bool Overflows => !Fit(Size).FitsIn(Size);
 
-    /// <summary>The rectangle that its letters take up, in its own space, without the spacing above and below the lines.</summary>
+    /// <summary>What its letters take up, in its own space, without the spacing above and below the lines.</summary>
     public Rect TextBounds
     {
         get

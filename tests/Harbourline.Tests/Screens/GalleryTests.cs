@@ -76,7 +76,8 @@ public class GalleryTests
         using var game = shot.Play(new HeadlessOptions { DeviceLanguage = language });
         List<string> scenes = [.. game.Stage.Scenes.Loaded.Select(scene => scene.Name)];
         List<string> numbers = [.. game.FindAll<Label>()
-            .Where(label => label is { ActiveInHierarchy: true, RootCanvas: not WorldOverlay }).SelectMany(WordingCheck.NumbersOf)];
+            .Where(label => label is { ActiveInHierarchy: true, RootCanvas: not WorldOverlay })
+            .SelectMany(WordingCheck.NumbersOf)];
         List<string> faults = [];
         foreach (var size in Sizes)
         {

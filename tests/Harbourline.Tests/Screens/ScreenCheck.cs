@@ -89,7 +89,8 @@ internal sealed class ScreenCheck
             yield return "is off screen";
 
         var inView = Inner(placed.Bounds.Intersect(placed.Clip));
-        if (!inView.IsEmpty && Ui.HitTest(inView.Centre) is { } hit && !Lineage(hit).Contains(placed.Widget) && !IsVeil(hit, inView))
+        if (!inView.IsEmpty && Ui.HitTest(inView.Centre) is { } hit
+            && !Lineage(hit).Contains(placed.Widget) && !IsVeil(hit, inView))
             yield return $"is covered by {hit}";
     }
 

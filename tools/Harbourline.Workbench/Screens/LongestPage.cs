@@ -26,8 +26,9 @@ internal sealed class LongestPage : IGalleryPage
         Shot("longest-reward", game => Fulfilled(game.UnlockEverything(), "Johannesburg", "Maputo")),
     ];
 
+    // The widest letter of each alphabet.
     private static string NameFor(HeadlessOptions options) =>
-        options.DeviceLanguage == "ar" ? "عبدالرحمن الصباغ" : "MUHAMMAD MAHMOUD";
+        options.DeviceLanguage == "ar" ? new('ض', 16) : new('W', 16);
 
     private static Shot Shot(string name, Func<HeadlessGame, HeadlessGame> play) => new(name, options =>
         play(new HeadlessGame(options.Returning(NameFor(options)).WithoutTutorial().OnLevel(12, questsDoneUpTo: 12)
@@ -35,9 +36,9 @@ internal sealed class LongestPage : IGalleryPage
 
     private static HeadlessGame Crowded(HeadlessGame game)
     {
-        // Ships take their models in the order in which ports open: the last ones have the longest names.
-        game.Unlock(game.Network.Ports.Select(port => port.GetName()).Except([Port, "Barcelona"]))
-            .Unlock("Barcelona", Port).UnlockEverything()
+        // Ships take their models in the order in which ports open. The tenth and the twelfth have the longest names.
+        string[] last = [Port, "Perth", "Barcelona"];
+        game.Unlock(game.Network.Ports.Select(port => port.GetName()).Except(last)).Unlock(last).UnlockEverything()
             .Sail(game.ShipAt("Muscat"), "Muscat", Port).Sail(game.ShipAt("Barcelona"), "Barcelona", Port);
         foreach (var ship in game.Ships.GetShipsDockedAtPort(game.Port(Port).GetId()))
         {

@@ -37,7 +37,8 @@ internal sealed class TextLayout
     public Vector2 LetterSize => Lines.Count == 0 ? default : Size with { Y = Size.Y - Lines[0].Baseline * (LineHeight - 1) };
 
     /// <summary>The spacing above and below the lines may be lost; the letters may not.</summary>
-    public bool FitsIn(Vector2 room) => Lines.Count == 0 || (LetterSize.X <= room.X + Slack && LetterSize.Y <= room.Y + Slack);
+    public bool FitsIn(Vector2 room) =>
+        Lines.Count == 0 || (LetterSize.X <= room.X + Slack && LetterSize.Y <= room.Y + Slack);
 
     public float AdvanceOf(int index) =>
         Characters[index].Size * Scale
