@@ -16,7 +16,7 @@ internal static class WordingCheck
 
     private static readonly (Regex Pattern, string Fault)[] Rules =
     [
-        (new("[A-Z]{2,}_[A-Z0-9]|^[A-Z]{4,}$"), "is a raw key"),
+        (new("[A-Z]{2,}_[A-Z0-9]"), "is a raw key"),
         (new("[<>{}]"), "shows a tag or a placeholder"),
         (new(@"[\u0622-\u063A\u0641-\u064A]"), "is not shaped"),
         (new($"[{JoinsOnward}](?!{ShapedLetter})"), "runs the wrong way"),

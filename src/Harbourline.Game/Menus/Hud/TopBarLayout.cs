@@ -11,7 +11,7 @@ public static class TopBarLayout
 {
     public const float Height = 130;
 
-    private const float BarWidth = 284;
+    private const float BarWidth = 356;
     private const float BarHeight = 26;
 
     public static Widget Build(Kit kit, out UIActiveAnimation animation, out BuffView buffView, out UIActiveAnimation buffs) =>
@@ -31,7 +31,7 @@ public static class TopBarLayout
                 kit.Text(null, 32, Color.White).Aligned(Align.Start).Sized(BarWidth - 34, 44).At(Anchor.TopLeft, 216, -15)
                     .Named("PlayerName").As(out var name),
                 Experience(kit).Fill())
-            .Sized(496, 116).Blocking().Named("Profile")
+            .Sized(BarWidth + 212, 116).Blocking().Named("Profile")
             .With(new ProfileView(name, avatar), new HighlightableUI(Layers.LiftedHud, SceneNames.LevelUpPopUp));
 
     // The fill slides out from under the star, which hides its straight cut.

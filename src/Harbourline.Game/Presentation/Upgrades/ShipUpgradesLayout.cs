@@ -83,7 +83,7 @@ public static class ShipUpgradesLayout
                 kit.Group(
                     kit.PrimaryButton(null).Sounding(AudioClipTriggerType.TASK_FULFILLED).FillWidth().Named("Buy")
                         .With(new MultiClickPreventer()).As(out var buy),
-                    kit.Picture("icons/upgrade-arrow", 64).Pinned(Anchor.TopRight, -20, -8).Named("Arrow")
+                    kit.Picture("icons/upgrade-arrow", 64).Pinned(Anchor.Right, -8, 6).Named("Arrow")
                         .With(new ArrowAnimator())
                         .As(out var arrow)).FillWidth()).FillWidth().As(out var offer),
             kit.Column(6, kit.Picture("icons/trophy", 116), kit.Pill(Theme.Gold, kit.Strong("UPGRADE_MAXED")).Padded(32, 8))
