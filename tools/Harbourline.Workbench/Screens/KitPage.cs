@@ -21,7 +21,7 @@ internal sealed class KitPage : IGalleryPage
             kit.Row(Theme.Gap,
                 kit.PrimaryButton("CONFIRM_BUTTON", "glyphs/check"),
                 kit.SecondaryButton("CONTINUE"),
-                kit.DangerButton("CANCEL"),
+                kit.DangerButton("RESET_CONFIRM"),
                 kit.DisabledButton("NOT_ENOUGH_POINTS").Sized(320, Theme.ButtonHeight),
                 kit.IconButton("icons/orders").Holding(kit.Badge(out var count).Pinned(Anchor.TopRight))),
             kit.Row(Theme.WideGap,
@@ -43,7 +43,7 @@ internal sealed class KitPage : IGalleryPage
         {
             tabIndex = index,
             text = texts.Get("CONTINUE"),
-            text2 = texts.Get("CANCEL"),
+            text2 = texts.Get("PRIVACY_DECLINE"),
             icon = "icons/ship",
             isSelected = index == 1,
             isLoading = index == 0,
