@@ -55,8 +55,8 @@ public class QuestContentTests
         {
             Assert.NotNull(quest.Icon);
 
-            // The smallest targets are written in words.
-            var isInWords = quest.TargetProgress == 1 || quest.UnlockLevel == 1;
+            // The smallest targets are written in words, and Arabic has a form of the noun for two.
+            var isInWords = quest.TargetProgress <= (language == "ar" ? 2 : 1) || quest.UnlockLevel == 1;
             Assert.Contains(isInWords ? "<color" : $">{quest.TargetProgress:n0}<", quest.GetLocalisedDescription(texts));
         });
     }
