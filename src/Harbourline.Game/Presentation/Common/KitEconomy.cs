@@ -17,9 +17,11 @@ public static class KitEconomy
     {
         /// <summary>The balance. It belongs on every screen on which money is spent.</summary>
         public Widget Wallet() =>
-            new Box(Theme.Navy.Darker(0.3f), Theme.Round) { Border = (Theme.Gold.WithAlpha(0.9f), 3) }.Sized(height: 68).AtLeast(width: 220)
-                .Padded(new Edges(Left: 84, Right: 28)).Named("Wallet")
-                .Holding(kit.Picture("icons/coin", 84).Pinned(Anchor.Left, 36), kit.Text(null, 38, Color.White).As(out var balance))
+            new Box(Theme.Navy.Darker(0.3f), Theme.Round) { Border = (Theme.Gold.WithAlpha(0.9f), 3) }
+                .Sized(height: 68).AtLeast(width: 220).Padded(new Edges(Left: 84, Right: 28)).Named("Wallet")
+                .Holding(
+                    kit.Picture("icons/coin", 84).Pinned(Anchor.Left, 36),
+                    kit.Text(null, 38, Color.White).As(out var balance))
                 .With(new CurrencyView(balance, "N0", CountingTime)
                 {
                     AnimationColorGain = Theme.Green.Lighter(0.35f),
@@ -45,7 +47,8 @@ public static class KitEconomy
                 kit.Picture(null, width, width * (hasAmount ? 1.25f : 1)),
                 kit.Picture(null, width * 0.76f).At(Anchor.Top, 0, -width * 0.12f),
                 kit.Picture(null, width * 0.32f).Pinned(Anchor.TopLeft, width * 0.1f, -width * 0.1f),
-                kit.Text(null, Math.Max(width * 0.2f, Theme.SmallestSize), Color.White).Sized(width * 0.9f, width * 0.29f).At(Anchor.Bottom));
+                kit.Text(null, Math.Max(width * 0.2f, Theme.SmallestSize), Color.White)
+                    .Sized(width * 0.9f, width * 0.29f).At(Anchor.Bottom));
             parts.Amount.Active = hasAmount;
             return kit.Group(parts.Background.Holding(parts.Good, parts.ContainerIcon, parts.Amount));
         }

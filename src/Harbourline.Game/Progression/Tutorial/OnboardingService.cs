@@ -48,7 +48,8 @@ public sealed class OnboardingService : IOnboardingService, IInitializable, IDis
 
     public OnboardingService(IConfigProvider configs, IDataSaver dataSaver, OnboardingTags tags, Stage stage)
     {
-        (_onboardingConfig, _dataSaver, _tags, _stage) = (configs.GetConfig<IOnboardingConfig>(), dataSaver, tags, stage);
+        (_dataSaver, _tags, _stage) = (dataSaver, tags, stage);
+        _onboardingConfig = configs.GetConfig<IOnboardingConfig>();
         foreach (var section in _onboardingConfig.Sections)
         {
             _allOnboardingSteps.AddRange(section.Steps.Select(step => step.CopyFor(tags)));

@@ -112,7 +112,8 @@ public sealed class MapCameraTests : IDisposable
             foreach (var corner in corners)
             {
                 LookFromBounds(new Vector3(corner.X - 1, 0, corner.Y - 1) * 1000, zoom);
-                Assert.All(corners.Select(Camera.GroundAt), seen => Assert.True(Coast.World.Contains(new Vector2(seen.X, seen.Z))));
+                Assert.All(
+                    corners.Select(Camera.GroundAt), seen => Assert.True(Coast.World.Contains(new Vector2(seen.X, seen.Z))));
                 Assert.InRange(Camera.GroundAt(size).Z, float.MinValue, ArcticCoast);
             }
 

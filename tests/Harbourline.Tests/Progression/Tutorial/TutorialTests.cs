@@ -87,6 +87,24 @@ public class TutorialTests
         AssertAllLessonsDone(game);
     }
 
+    [Theory]
+    [InlineData("Ring")]
+    [InlineData("Buy")]
+    [InlineData("OrderBook")]
+    public void The_arrow_comes_to_rest_beside_its_target_and_points_at_it(string target)
+    {
+        using var game = HeadlessGame.InTutorial();
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => player.Target?.Name == target).Run(2);
+
+        var (arrow, bounds) = (game.Find("Pointer"), player.Target!.ScreenBounds);
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(arrow.Angle));
+        var way = bounds.Centre - arrow.ScreenBounds.Centre;
+        Assert.InRange(Vector2.Dot(new(-sin, cos), Vector2.Normalize(way)), 0.999f, 1.001f);
+        Assert.False(bounds.Contains(arrow.ScreenBounds.Centre));
+        Assert.True(bounds.Inflate(150 * game.Stage.Ui.PixelsPerUnit).Contains(arrow.ScreenBounds.Centre));
+    }
+
     [Fact]
     public void A_window_that_goes_away_lifts_the_dimming_and_its_lesson_begins_again()
     {

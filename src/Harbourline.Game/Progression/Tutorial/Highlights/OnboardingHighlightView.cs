@@ -54,50 +54,78 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     {
         yield return Wait.NextFrame;
         var active = _onboardingService.ActiveHighlightables;
-        var pointedAt = active.Where(highlightable => highlightable.Style.ShowHighlightArrow).ToList();
+        ShowPointers([.. active.Where(highlightable => highlightable.Style.ShowHighlightArrow)]);
+        ShowOverlay(active);
+        ShowCaption(active.FirstOrDefault(highlightable => highlightable.Style.Caption is not null));
+    }
+
+    private void ShowPointers(List<OnboardingHighlightable> pointedAt)
+    {
         for (var i = 0; i < pointers.Count; i++)
         {
+            // A hidden arrow appears in its place; only one that is on show glides.
             if (i < pointedAt.Count && !_pointerActiveAnimations[i].Active)
-                ((pointers[i].Offset, pointers[i].Angle), _pointerVelocities[i]) = (GetTargetPose(pointedAt[i]), Vector2.Zero);
+            {
+                pointers[i].Offset = GetTargetPosition(pointedAt[i]);
+                pointers[i].Angle = GetTargetAngle(pointedAt[i]);
+                _pointerVelocities[i] = Vector2.Zero;
+            }
+
             _pointerActiveAnimations[i].Active = i < pointedAt.Count;
         }
+    }
 
+    private void ShowOverlay(IReadOnlyList<OnboardingHighlightable> active)
+    {
         overlay.BlocksPointer = active.Any(highlightable => highlightable.Style.ShowOverlay);
         if (overlay.BlocksPointer && !active.Any(highlightable => highlightable.IsSpotlight))
             overlay.Opening = null;
         _overlayTween?.Kill();
         _overlayTween = Play(overlay.FadeTo(overlay.BlocksPointer ? OverlayAlpha : 0, FadeDuration));
-
-        if (active.FirstOrDefault(highlightable => highlightable.Style.Caption is not null) is { } captioned)
-            caption.Show(captioned.Style.Caption!, isAtTop: !captioned.IsSpotlight && GetBoundsInCanvas(captioned).Centre.Y < 0);
-        else
-            caption.Hide();
     }
 
-    private void Follow(int index, OnboardingHighlightable highlightable)
+    private void ShowCaption(OnboardingHighlightable? captioned)
     {
-        var (pointer, (position, angle)) = (pointers[index], GetTargetPose(highlightable));
+        if (captioned is null)
+            caption.Hide();
+        else
+            caption.Show(captioned.Style.Caption!, isAtTop: !captioned.IsSpotlight && GetPositionInCanvas(captioned).Y < 0);
+    }
+
+    private void Follow(int index, OnboardingHighlightable target)
+    {
+        var pointer = pointers[index];
         pointer.Offset = Interpolation.SmoothDamp(
-            pointer.Offset, position, ref _pointerVelocities[index], PointerMoveSmoothTime, Clock.DeltaTime);
-        pointer.Angle = Interpolation.MoveTowardsAngle(pointer.Angle, angle, PointerRotationSpeed * Clock.DeltaTime);
+            pointer.Offset, GetTargetPosition(target), ref _pointerVelocities[index], PointerMoveSmoothTime, Clock.DeltaTime);
+        pointer.Angle = Interpolation.MoveTowardsAngle(
+            pointer.Angle, GetTargetAngle(target), PointerRotationSpeed * Clock.DeltaTime);
     }
 
     // In units, from the middle of the screen.
-    private Rect GetBoundsInCanvas(OnboardingHighlightable highlightable) => highlightable.Button.ScreenBounds.Transform(
-        Matrix3x2.CreateTranslation(-Stage.Screen.Size / 2)
-        * Matrix3x2.CreateScale(1 / Stage.Ui.PixelsPerUnit)
-        * Matrix3x2.CreateTranslation(highlightable.Style.PointerPositionInCanvasOffset));
+    private Vector2 GetPositionInCanvas(OnboardingHighlightable target) =>
+        (target.Button.ScreenBounds.Centre - Stage.Screen.Size / 2) / Stage.Ui.PixelsPerUnit
+        + target.Style.PointerPositionInCanvasOffset;
 
     // The arrow stands between the middle of the screen and its target, at a distance from the target's edge.
-    private (Vector2 Position, float Angle) GetTargetPose(OnboardingHighlightable highlightable)
+    private Vector2 GetTargetPosition(OnboardingHighlightable target)
     {
-        var bounds = GetBoundsInCanvas(highlightable);
-        var pointsUp = highlightable.Style.PointsUp || bounds.Centre.Length() < Middle;
-        var direction = pointsUp ? Vector2.UnitY : Vector2.Normalize(bounds.Centre);
-        var toEdges = bounds.Size / 2 / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
-        var distance = Math.Min(toEdges.X, toEdges.Y) + (highlightable.Style.OverriddenPointerDistance ?? DefaultPointerDistance);
-        var half = Stage.Ui.ViewSize / 2;
-        return (Vector2.Clamp(bounds.Centre - direction * distance, -half, half),
-            float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y)));
+        var direction = GetDirection(target);
+        var halfSize = target.Button.ScreenBounds.Size / Stage.Ui.PixelsPerUnit / 2;
+        var toEdges = halfSize / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
+        var distance = Math.Min(toEdges.X, toEdges.Y) + (target.Style.OverriddenPointerDistance ?? DefaultPointerDistance);
+        var halfView = Stage.Ui.ViewSize / 2;
+        return Vector2.Clamp(GetPositionInCanvas(target) - direction * distance, -halfView, halfView);
+    }
+
+    private float GetTargetAngle(OnboardingHighlightable target)
+    {
+        var direction = GetDirection(target);
+        return float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
+    }
+
+    private Vector2 GetDirection(OnboardingHighlightable target)
+    {
+        var position = GetPositionInCanvas(target);
+        return target.Style.PointsUp || position.Length() < Middle ? Vector2.UnitY : Vector2.Normalize(position);
     }
 }

@@ -47,7 +47,7 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
     protected override void Deactivate()
     {
         Lower();
-        SetActive(false);
+        DeactivateHighlight();
     }
 
     protected override void LateUpdate() => UpdateHighlight();
@@ -57,11 +57,30 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
         if (!_isActive && !TagListener.Tag.IsActive)
             return;
 
+        // Lifted, the button would be on top of whatever covers it.
         Lower();
-        SetActive(TagListener.Tag.IsActive && TagListener.CanTrigger
-            && (!style.OnlyHighlightOnMap || _uiManager.LoadedWindowsCount == 0) && CanBePressed());
-        if (_isActive && style.ShowOverlay)
+        var isInPlace = !style.OnlyHighlightOnMap || _uiManager.LoadedWindowsCount == 0;
+        if (TagListener.Tag.IsActive && TagListener.CanTrigger && isInPlace && CanBePressed())
+            ActivateHighlight();
+        else
+            DeactivateHighlight();
+    }
+
+    private void ActivateHighlight()
+    {
+        if (style.ShowOverlay)
             (_previousSorting, button.SortingOrder) = (button.SortingOrder, style.TutorialSortingOrder);
+        if (_isActive)
+            return;
+
+        _isActive = true;
+        _onboardingService.AddActiveHighlightable(this);
+    }
+
+    private void DeactivateHighlight()
+    {
+        _isActive = false;
+        _onboardingService.RemoveActiveHighlightable(this);
     }
 
     // A button that has been given another order meanwhile keeps that.
@@ -69,18 +88,6 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
     {
         if (_isActive && button.SortingOrder == style.TutorialSortingOrder)
             button.SortingOrder = _previousSorting;
-    }
-
-    private void SetActive(bool isActive)
-    {
-        if (_isActive == isActive)
-            return;
-
-        _isActive = isActive;
-        if (isActive)
-            _onboardingService.AddActiveHighlightable(this);
-        else
-            _onboardingService.RemoveActiveHighlightable(this);
     }
 
     private bool CanBePressed()
