@@ -73,13 +73,9 @@ public class ArchitectureTests
     // The compiler adds helpers of its own, outside the namespaces.
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith(Root) == true;
 
-    private static string FolderOf(Type type) => type.Namespace![Root.Length..] switch
-    {
-        // Settlements and their connections are the nodes and the edges of one graph, and each side has to name the other.
-        "World.Connections" => "World.Settlements",
-        var folder when folder.StartsWith("Progression.Tutorial.") => "Progression.Tutorial",
-        var folder => folder,
-    };
+    // Settlements and their connections are the nodes and the edges of one graph, and each side has to name the other.
+    private static string FolderOf(Type type) =>
+        type.Namespace![Root.Length..].Replace("World.Connections", "World.Settlements");
 
     private static string TopFolderOf(Type type) => FolderOf(type).Split('.')[0];
 

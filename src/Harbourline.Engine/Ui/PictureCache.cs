@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Harbourline.Engine.Ui;
 
-/// <summary>Turns the vector pictures into bitmaps of the size at which they are seen, and keeps the recently used ones.</summary>
+/// <summary>
+/// Turns the vector pictures into bitmaps of the size at which they are seen, and keeps the recently used ones.
+/// </summary>
 public sealed class PictureCache(Stage stage) : IDisposable
 {
     private const long LeastBudgetInBytes = 32 << 20;
@@ -21,7 +23,9 @@ public sealed class PictureCache(Stage stage) : IDisposable
         return svg.Load(store.PathOf(sprite.File)) is null ? throw new InvalidDataException($"{sprite.File} is not a picture") : svg;
     }).Picture!;
 
-    /// <summary>Starts on a large picture that will soon be shown at this size in units, so that its first frame does not stall.</summary>
+    /// <summary>
+    /// Starts on a large picture that will soon be shown at this size in units, so that its first frame does not stall.
+    /// </summary>
     public void Warm(Sprite sprite, Vector2 size)
     {
         if (!stage.Machine.LoadsInBackground)
@@ -37,7 +41,9 @@ public sealed class PictureCache(Stage stage) : IDisposable
             Evict(key);
     }
 
-    /// <summary>The picture, as large as fits into a box of pixels; null for one that cannot be read, which is logged once.</summary>
+    /// <summary>
+    /// The picture, as large as fits into a box of pixels; null for one that cannot be read, which is logged once.
+    /// </summary>
     internal SKImage? Get(Sprite sprite, Vector2 box)
     {
         var entry = EntryFor(sprite, box);
@@ -53,10 +59,13 @@ public sealed class PictureCache(Stage stage) : IDisposable
         }
     }
 
-    /// <summary>Drops the pictures that were seen longest ago, never one of this frame, until the rest are within the budget.</summary>
+    /// <summary>
+    /// Drops the pictures that were seen longest ago, never one of this frame, until the rest are within the budget.
+    /// </summary>
     internal void Trim()
     {
-        while (_bytes > BudgetInBytes && _entries.MinBy(pair => pair.Value.LastFrame) is var oldest && oldest.Value.LastFrame < stage.Clock.Frame)
+        while (_bytes > BudgetInBytes && _entries.MinBy(pair => pair.Value.LastFrame) is var oldest
+            && oldest.Value.LastFrame < stage.Clock.Frame)
             Evict(oldest.Key);
     }
 
@@ -64,7 +73,8 @@ public sealed class PictureCache(Stage stage) : IDisposable
     {
         var bounds = picture.CullRect;
         var scale = Math.Min(boxWidth / bounds.Width, boxHeight / bounds.Height);
-        var info = new SKImageInfo(Math.Max((int)MathF.Round(bounds.Width * scale), 1), Math.Max((int)MathF.Round(bounds.Height * scale), 1));
+        var info = new SKImageInfo(
+            Math.Max((int)MathF.Round(bounds.Width * scale), 1), Math.Max((int)MathF.Round(bounds.Height * scale), 1));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / bounds.Width, info.Height / bounds.Height);
         surface.Canvas.DrawPicture(picture);

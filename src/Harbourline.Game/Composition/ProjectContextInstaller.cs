@@ -13,7 +13,7 @@ using Harbourline.Logistics.Deliveries;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Quests;
 using Harbourline.Progression.Tutorial;
-using Harbourline.Progression.Tutorial.Wiring;
+using Harbourline.Progression.Tutorial.Tags;
 
 namespace Harbourline.Composition;
 

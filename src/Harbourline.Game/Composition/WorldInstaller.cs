@@ -15,7 +15,6 @@ using Harbourline.Presentation.Overlays;
 using Harbourline.Presentation.Unlocking;
 using Harbourline.Presentation.Voyages;
 using Harbourline.Progression.Tutorial;
-using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.World;
 using Harbourline.World.Connections;
 using Harbourline.World.Map;

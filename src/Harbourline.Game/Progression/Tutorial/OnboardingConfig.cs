@@ -1,7 +1,5 @@
 using Harbourline.App.Configuration;
-using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.Progression.Tutorial.Steps;
-using Harbourline.Progression.Tutorial.Wiring;
 
 namespace Harbourline.Progression.Tutorial;
 

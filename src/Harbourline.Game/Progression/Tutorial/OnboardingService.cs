@@ -1,22 +1,14 @@
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.App.Ui;
-using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.Progression.Tutorial.Highlights;
 using Harbourline.Progression.Tutorial.Steps;
+using Harbourline.Progression.Tutorial.Tags;
 
 namespace Harbourline.Progression.Tutorial;
 
-public interface IOnboardingService
+public interface IOnboardingService : IActiveHighlights
 {
-    event Action<OnboardingHighlightable>? OnActiveHighlightableAdded;
-    event Action<OnboardingHighlightable>? OnActiveHighlightableRemoved;
-
-    IReadOnlyList<OnboardingHighlightable> ActiveHighlightables { get; }
-
-    void AddActiveHighlightable(OnboardingHighlightable highlightable);
-    void RemoveActiveHighlightable(OnboardingHighlightable highlightable);
-
     /// <summary>Ends the tutorial for good.</summary>
     void CompleteOnboarding();
 

@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.Menus.Debugging;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Tutorial;
-using Harbourline.Progression.Tutorial.Facts;
 using Harbourline.Progression.Tutorial.Steps;
 
 namespace Harbourline.Tests.Progression.Tutorial;

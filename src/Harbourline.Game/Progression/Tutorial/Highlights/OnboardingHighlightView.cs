@@ -17,27 +17,27 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private readonly Vector2[] _pointerVelocities = new Vector2[pointers.Count];
     private readonly UIActiveAnimation[] _pointerActiveAnimations =
         [.. pointers.Select(pointer => pointer.Get<UIActiveAnimation>()!)];
-    private IOnboardingService _onboardingService = null!;
+    private IActiveHighlights _highlights = null!;
     private Tween? _overlayTween;
 
-    public void Construct(IOnboardingService onboardingService) => _onboardingService = onboardingService;
+    public void Construct(IActiveHighlights highlights) => _highlights = highlights;
 
     protected override void Start()
     {
-        _onboardingService.OnActiveHighlightableAdded += OnHighlightablesChanged;
-        _onboardingService.OnActiveHighlightableRemoved += OnHighlightablesChanged;
+        _highlights.OnActiveHighlightableAdded += OnHighlightablesChanged;
+        _highlights.OnActiveHighlightableRemoved += OnHighlightablesChanged;
         StartRoutine(UpdateHighlightables());
     }
 
     protected override void OnDestroy()
     {
-        _onboardingService.OnActiveHighlightableAdded -= OnHighlightablesChanged;
-        _onboardingService.OnActiveHighlightableRemoved -= OnHighlightablesChanged;
+        _highlights.OnActiveHighlightableAdded -= OnHighlightablesChanged;
+        _highlights.OnActiveHighlightableRemoved -= OnHighlightablesChanged;
     }
 
     protected override void LateUpdate()
     {
-        var (active, index) = (_onboardingService.ActiveHighlightables, 0);
+        var (active, index) = (_highlights.ActiveHighlightables, 0);
         for (var i = 0; i < active.Count; i++)
         {
             if (active[i].IsSpotlight)
@@ -53,7 +53,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private IEnumerable<Wait> UpdateHighlightables()
     {
         yield return Wait.NextFrame;
-        var active = _onboardingService.ActiveHighlightables;
+        var active = _highlights.ActiveHighlightables;
         ShowPointers([.. active.Where(highlightable => highlightable.Style.ShowHighlightArrow)]);
         ShowOverlay(active);
         ShowCaption(active.FirstOrDefault(highlightable => highlightable.Style.Caption is not null));

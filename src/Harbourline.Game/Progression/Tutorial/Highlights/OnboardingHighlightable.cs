@@ -1,6 +1,6 @@
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Windows;
-using Harbourline.Progression.Tutorial.Wiring;
+using Harbourline.Progression.Tutorial.Tags;
 
 namespace Harbourline.Progression.Tutorial.Highlights;
 
@@ -28,7 +28,7 @@ public record HighlightStyle
 public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, Button button, HighlightStyle style)
     : OnboardingTagBehaviour(tagListener)
 {
-    private IOnboardingService _onboardingService = null!;
+    private IActiveHighlights _highlights = null!;
     private IUiManager _uiManager = null!;
     private int? _previousSorting;
     private bool _isActive;
@@ -39,8 +39,8 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
     /// <summary>The dimming leaves a round opening for what lies behind the button.</summary>
     public bool IsSpotlight { get; init; }
 
-    public void Construct(IOnboardingService onboardingService, IUiManager uiManager) =>
-        (_onboardingService, _uiManager) = (onboardingService, uiManager);
+    public void Construct(IActiveHighlights highlights, IUiManager uiManager) =>
+        (_highlights, _uiManager) = (highlights, uiManager);
 
     protected override void OnIsActiveChanged(bool isActive) => UpdateHighlight();
 
@@ -74,13 +74,13 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
             return;
 
         _isActive = true;
-        _onboardingService.AddActiveHighlightable(this);
+        _highlights.AddActiveHighlightable(this);
     }
 
     private void DeactivateHighlight()
     {
         _isActive = false;
-        _onboardingService.RemoveActiveHighlightable(this);
+        _highlights.RemoveActiveHighlightable(this);
     }
 
     // A button that has been given another order meanwhile keeps that.

@@ -6,16 +6,16 @@ namespace Harbourline.Progression.Tutorial.Highlights;
 /// <summary>While it is enabled, says what the player is waiting for. It gives way to highlights and popups.</summary>
 public sealed class OnboardingNotice(Banner banner, string key) : Component
 {
-    private IOnboardingService _onboardingService = null!;
+    private IActiveHighlights _highlights = null!;
     private IUiManager _uiManager = null!;
     private (bool IsShown, bool IsAtTop) _state;
 
-    public void Construct(IOnboardingService onboardingService, IUiManager uiManager) =>
-        (_onboardingService, _uiManager) = (onboardingService, uiManager);
+    public void Construct(IActiveHighlights highlights, IUiManager uiManager) =>
+        (_highlights, _uiManager) = (highlights, uiManager);
 
     // Windows keep their buttons at the foot of the screen.
     protected override void Update() => SetState(
-        isShown: _onboardingService.ActiveHighlightables.Count == 0 && !_uiManager.IsWindowOpen(SceneNames.PopupBlockingScenes),
+        isShown: _highlights.ActiveHighlightables.Count == 0 && !_uiManager.IsWindowOpen(SceneNames.PopupBlockingScenes),
         isAtTop: _uiManager.LoadedWindowsCount > 0);
 
     protected override void OnDisable() => SetState(isShown: false, isAtTop: false);

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Harbourline.Progression.Tutorial.Tags;
 
 namespace Harbourline.Progression.Tutorial.Steps;
 

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 using Harbourline.Economy.Goods;
 using Harbourline.World.Settlements;
 
-namespace Harbourline.Progression.Tutorial.Facts;
+namespace Harbourline.Progression.Tutorial;
 
 /// <summary>Something that can be read off the world at any moment, whatever has led to it.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]

@@ -1,4 +1,4 @@
-namespace Harbourline.Progression.Tutorial;
+namespace Harbourline.Progression.Tutorial.Tags;
 
 /// <summary>Links a step to things on screen: the step switches it on, and a press on one of them triggers it.</summary>
 public sealed class OnboardingTag

@@ -3,8 +3,9 @@ using Harbourline.Economy.Goods;
 using Harbourline.Presentation.Cargo;
 using Harbourline.Presentation.Common;
 using Harbourline.Progression.Tutorial.Highlights;
+using Harbourline.Progression.Tutorial.Tags;
 
-namespace Harbourline.Progression.Tutorial.Wiring;
+namespace Harbourline.Progression.Tutorial;
 
 /// <summary>The buttons that a tag points at. Among the items of a list, the goods or the tab's index pick one.</summary>
 public sealed record ButtonTarget : HighlightStyle

@@ -6,7 +6,7 @@ using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.Progression.Tutorial.Facts;
+namespace Harbourline.Progression.Tutorial;
 
 /// <summary>The stations of an order's goods, from the seller to the customer. "Home" is the port of the ordering city.</summary>
 public enum OrderProgress { Wanted, Bought, Stored, Aboard, SailingHome, DockedAtHome, StoredAtHome, Sent, Fulfilled }

@@ -3,10 +3,11 @@ using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Presentation.Cameras;
 using Harbourline.Progression.Tutorial.Highlights;
+using Harbourline.Progression.Tutorial.Tags;
 using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
-namespace Harbourline.Progression.Tutorial.Wiring;
+namespace Harbourline.Progression.Tutorial;
 
 /// <summary>Hangs listeners and highlights on the screens as they are built, so that none knows of the tutorial.</summary>
 public sealed class OnboardingWiring(IConfigProvider configs, OnboardingTags tags, SceneManager scenes, Kit kit)

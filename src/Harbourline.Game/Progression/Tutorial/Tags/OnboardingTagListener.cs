@@ -5,7 +5,7 @@ using Harbourline.Presentation.Common;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.Progression.Tutorial.Wiring;
+namespace Harbourline.Progression.Tutorial.Tags;
 
 /// <summary>Ties a tag to a button or a thing on the map, and decides whether this one counts.</summary>
 public class OnboardingTagListener(OnboardingTag tag, Button? triggerButton = null, Clickable? triggerClickable = null)

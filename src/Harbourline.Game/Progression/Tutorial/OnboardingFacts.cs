@@ -11,7 +11,7 @@ using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
-namespace Harbourline.Progression.Tutorial.Facts;
+namespace Harbourline.Progression.Tutorial;
 
 /// <summary>The world as the tutorial looks at it.</summary>
 public sealed class OnboardingFacts(

@@ -1,6 +1,6 @@
 using Harbourline.Presentation.Cameras;
 
-namespace Harbourline.Progression.Tutorial.Wiring;
+namespace Harbourline.Progression.Tutorial.Tags;
 
 /// <summary>Acts while its listener's tag is on and the listener counts.</summary>
 public abstract class OnboardingTagBehaviour(OnboardingTagListener tagListener) : Component
