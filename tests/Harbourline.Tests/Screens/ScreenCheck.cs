@@ -17,9 +17,12 @@ internal sealed class ScreenCheck
 
     private ScreenCheck(Stage stage)
     {
-        (_stage, _seen) = (stage, [.. stage.Ui.Place().Where(placed => placed.Alpha > 0.5f)]);
-        _backdrop = _seen.FindLastIndex(placed =>
-            placed is { TakesPointer: true, Widget.BlocksPointer: true } && placed.Bounds.Contains(Inner(Ui.ScreenRect)));
+        _stage = stage;
+        _seen = [.. stage.Ui.Place().Where(placed => placed.Alpha > 0.5f || IsBackdrop(placed))];
+        _backdrop = _seen.FindLastIndex(IsBackdrop);
+
+        bool IsBackdrop(PlacedWidget placed) =>
+            placed is { TakesPointer: true, Widget.BlocksPointer: true } && placed.Bounds.Contains(Inner(Ui.ScreenRect));
     }
 
     private UiSystem Ui => _stage.Ui;

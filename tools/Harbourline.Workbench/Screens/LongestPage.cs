@@ -14,11 +14,11 @@ internal sealed class LongestPage : IGalleryPage
         new("longest-profile", options =>
             new HeadlessGame(options).PassGates(options.Language).Tap("Name").Type(NameFor(options)).Run(1)),
         Shot("longest-hud", game => game.OpenSettings()),
-        Shot("longest-port", game => Crowded(game).OpenPort(Port)),
+        Shot("longest-port", game => CrowdedPort(game)),
         Shot("longest-cargo", game =>
-            Crowded(game).OpenPort(Port).OpenCargo().PlanLoad(GoodsType.ConservedFood).PlanUnload(GoodsType.Vegetables)),
-        Shot("longest-upgrades", game => Crowded(game).OpenPort(Port).Tap("Upgrade")),
-        Shot("longest-send", game => Crowded(game).OpenPort(Port).Tap("Send").Tap("Destinations/Barcelona")),
+            CrowdedPort(game).OpenCargo().PlanLoad(GoodsType.ConservedFood).PlanUnload(GoodsType.Vegetables)),
+        Shot("longest-upgrades", game => CrowdedPort(game).Tap("Upgrade")),
+        Shot("longest-send", game => CrowdedPort(game).Tap("Send").Tap("Destinations/Barcelona")),
         Shot("longest-purchase", game => game.UnlockEverything().OpenCity("Johannesburg").Tap("Offers/0")),
         Shot("longest-unlock-port", game => game.Unlock("Hong Kong").AskToUnlock("Melbourne")),
         Shot("longest-unlock-city", game => game.Unlock("Maputo").AskToUnlock("Cape Town")),
@@ -34,7 +34,7 @@ internal sealed class LongestPage : IGalleryPage
         play(new HeadlessGame(options.Returning(NameFor(options)).WithoutTutorial().OnLevel(12, questsDoneUpTo: 12)
             .WithRecord("PlayerCurrencies", """{"Soft":888888}""")).RunToMap()).Run(1));
 
-    private static HeadlessGame Crowded(HeadlessGame game)
+    private static HeadlessGame CrowdedPort(HeadlessGame game)
     {
         // Ships take their models in the order in which ports open. The tenth and the twelfth have the longest names.
         string[] last = [Port, "Perth", "Barcelona"];
@@ -46,7 +46,7 @@ internal sealed class LongestPage : IGalleryPage
             game.HoldOf(ship.shipId).ReserveAndAddGoods(new(GoodsType.Vegetables, 20));
         }
 
-        return game.Stock(Port, GoodsType.ConservedFood, 200);
+        return game.Stock(Port, GoodsType.ConservedFood, 200).OpenPort(Port).Tap("Berth1");
     }
 
     private static HeadlessGame Fulfilled(HeadlessGame game, string city, string port)
