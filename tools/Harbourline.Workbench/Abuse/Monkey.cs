@@ -9,6 +9,7 @@ namespace Harbourline.Workbench.Abuse;
 public sealed class Monkey
 {
     private const long SecondFinger = 1;
+    private const float SecondsBetweenChecks = 3;
 
     private static readonly string[] Words = ["Salma", "سلمى", "a", " ", "<color=#f00>", "{0}", "\"\\", "7", "😀", new('W', 40)];
     private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2520, 1080), new(640, 480)];
@@ -20,6 +21,7 @@ public sealed class Monkey
     private readonly Ledger _ledger;
     private readonly MinigamePlayer _minigamePlayer;
     private readonly (int Weight, string Name, Action Do)[] _antics;
+    private double _nextCheck;
 
     public Monkey(HeadlessGame game, int seed, Tally tally)
     {
@@ -38,7 +40,7 @@ public sealed class Monkey
             (30, "pinches", () => Pinch(_aim.AtSomething(), _aim.AtSomething())),
             (50, "wheel turns", () => game.Send(InputEvent.Wheel(_aim.Anywhere(), _random.Range(-6f, 4f)))),
             (30, "keys", Type),
-            (15, "pauses", () => game.Run(_random.Range(1f, 6f))),
+            (15, "pauses", () => game.Skim(_random.Range(1f, 6f))),
             (15, "stalled frames", () => game.Step(frameTime: _random.Range(0.1f, 0.6f))),
             (10, "language swaps", () => game.Resolve<ILocalisationService>().SwapLanguage()),
             (15, "focus losses", LoseFocus),
@@ -53,19 +55,24 @@ public sealed class Monkey
     {
         for (var end = _game.TimePlayed + seconds; _game.TimePlayed < end;)
         {
-            if (_game.IsOnMap)
-                _ledger.Check();
-
             var lot = _random.Range(0, _antics.Sum(antic => antic.Weight));
             var antic = _antics.First(antic => (lot -= antic.Weight) < 0);
             _tally.Count($"did: {antic.Name}");
             antic.Do();
 
             // Often too soon for whatever the last touch has set off.
-            _game.Step(_random.Value() < 0.4f ? _random.Range(0, 4) : _random.Range(4, 16));
+            _game.Step(_random.Range(0, 4)).Skim(_random.Value() < 0.4f ? 0 : _random.Range(0.1f, 0.5f));
             if (_game.Host.Device.HasQuit)
                 _game.Restart();
+            if (_game.IsOnMap && (_game.TimePlayed >= _nextCheck || _game.TimePlayed >= end))
+                CheckBooks();
         }
+    }
+
+    private void CheckBooks()
+    {
+        _ledger.Check();
+        _nextCheck = _game.TimePlayed + SecondsBetweenChecks;
     }
 
     private void Tap()

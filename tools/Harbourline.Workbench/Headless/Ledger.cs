@@ -49,8 +49,8 @@ public sealed class Ledger
     public void Check()
     {
         var storages = Storages.ToList();
-        var counted = new Books(CountGoods(storages), CountWealth(), []);
-        _books ??= counted;
+        var counted = new Books(CountGoods(storages), CountWealth(), [], StepsPassed: 0);
+        _books = WithGifts(_books ?? counted, counted.Wealth);
         NotePrices();
 
         Verify.That(_game.Coins >= 0, $"The player has {_game.Coins} coins");
@@ -65,17 +65,32 @@ public sealed class Ledger
     private static bool HasSoundStock(IStorage storage, GoodsType kind) =>
         storage.GetAvailableAmountOfGoods(kind) is >= 0 and var free && free <= storage.GetCurrentAmountOfGoods(kind);
 
+    // A lesson that the player is ahead of is passed over with its gift. So a gift may come as its step is passed, and never again.
+    private Books WithGifts(Books books, long wealth)
+    {
+        var tutorial = _game.Resolve<OnboardingService>();
+        var due = tutorial.Steps.Take(tutorial.StoredIndex).Skip(books.StepsPassed).OfType<OnboardingMoneyStep>();
+        var isGiven = due.Any(gift => books.Wealth + gift.GetPrice(Configs) == wealth);
+        return books with { Wealth = isGiven ? wealth : books.Wealth, StepsPassed = Math.Max(books.StepsPassed, tutorial.StoredIndex) };
+    }
+
     private void Follow()
     {
         var (stage, store) = (_game.Stage, _game.Host.Store);
         _books = _flushedBooks = store.Flushed.Count == 0 ? null : _flushedBooks;
         store.Written += () => _flushedBooks = _books;
-        stage.Scenes.SceneBuilt += scene => _minigameScore = scene.Name == SceneNames.Tarvex
-            ? scene.Root.Find<ScoreDisplay>()
-            : _minigameScore;
+        stage.Scenes.SceneBuilt += OnSceneBuilt;
         stage.Signals.Subscribe<GoodBoughtInCitySignal>(OnBought);
         stage.Signals.Subscribe<OrderFulfilledSignal>(signal => OnFulfilled(signal.fulfilledOrder));
         stage.Signals.Subscribe<TarvexCompletedSignal>(OnMinigameLeft);
+    }
+
+    private void OnSceneBuilt(Scene scene)
+    {
+        if (scene.Name == SceneNames.Tarvex)
+            _minigameScore = scene.Root.Find<ScoreDisplay>();
+        else if (scene.Name == SceneNames.CitySelectedUI)
+            NotePrices();
     }
 
     private void OnBought(GoodBoughtInCitySignal signal)
@@ -120,11 +135,11 @@ public sealed class Ledger
             + orders.Where(open => open.order.goods == kind).Sum(open => open.amountDelivered));
     }
 
-    /// <summary>Coins, unclaimed rewards and the list price of all unlocks and upgrades, less the tutorial's gifts.</summary>
+    /// <summary>The coins, the unclaimed rewards, and the list price of everything that is unlocked or upgraded.</summary>
     private long CountWealth()
     {
         var (ports, cities, ships) = (Configs.GetConfig<IPortConfig>(), Configs.GetConfig<ICityConfig>(), Configs.GetConfig<IShipConfig>());
-        var (settlements, tutorial) = (_game.Resolve<ISettlementProvider>(), _game.Resolve<OnboardingService>());
+        var settlements = _game.Resolve<ISettlementProvider>();
         var upgrades =
             from ship in _game.Fleet
             from track in EnumUtility.GetValues<UpgradeType>()
@@ -135,12 +150,12 @@ public sealed class Ledger
             + settlements.GetUnlockedPorts().Sum(port => ports.GetPortData(port.GetName()).unlockCost)
             + settlements.GetUnlockedCities().Select(city => cities.GetCityData(city.GetName()))
                 .Where(city => !city.isUnlockedWhenUnlockingConnectedPort).Sum(city => city.unlockCost)
-            + upgrades.Sum(upgrade => upgrade.cost)
-            - tutorial.Steps.Take(tutorial.StoredIndex).OfType<OnboardingMoneyStep>().Sum(gift => gift.GetPrice(Configs));
+            + upgrades.Sum(upgrade => upgrade.cost);
     }
 
     /// <param name="Orders">The ids of those that have been fulfilled.</param>
-    private sealed record Books(ImmutableDictionary<GoodsType, long> Goods, long Wealth, ImmutableHashSet<int> Orders)
+    /// <param name="StepsPassed">Of the tutorial.</param>
+    private sealed record Books(ImmutableDictionary<GoodsType, long> Goods, long Wealth, ImmutableHashSet<int> Orders, int StepsPassed)
     {
         public Books Enter(GoodsType kind, int amount, int coins) =>
             this with { Goods = Goods.SetItem(kind, Goods[kind] + amount), Wealth = Wealth + coins };
