@@ -3,7 +3,7 @@ using Harbourline.Workbench.Headless;
 
 namespace Harbourline.Workbench.Abuse;
 
-/// <summary>Finds the monkey something to press. It leans toward what gets things done, or it would only open and close windows.</summary>
+/// <summary>Finds the monkey something to press. It leans toward what gets things done.</summary>
 internal sealed class Aim(HeadlessGame game, RandomSource random)
 {
     private const float SettlementAppeal = 10;
@@ -65,12 +65,14 @@ internal sealed class Aim(HeadlessGame game, RandomSource random)
 
     private List<(Vector2 Point, float Appeal)> Controls()
     {
-        var blockers = game.Stage.Ui.Place().Where(placed => placed is { TakesPointer: true, Widget.BlocksPointer: true }).ToList();
+        var blockers = game.Stage.Ui.Place()
+            .Where(placed => placed is { TakesPointer: true, Widget.BlocksPointer: true }).ToList();
         return
         [
             .. from placed in blockers
                where placed.Widget is Button or Slider or TextField
-               let point = placed.Bounds.Min + placed.Bounds.Size * new Vector2(random.Range(0.1f, 0.9f), random.Range(0.1f, 0.9f))
+               let spot = new Vector2(random.Range(0.1f, 0.9f), random.Range(0.1f, 0.9f))
+               let point = placed.Bounds.Min + placed.Bounds.Size * spot
                where blockers.FindLast(other => other.Contains(point)).Widget == placed.Widget
                select (point, AppealOf(placed.Widget)),
         ];

@@ -31,7 +31,8 @@ public static class DamageTrial
 
     private static (bool IsRejected, bool PassesGates) PlayWindowless(string damaged, string sound, int seed)
     {
-        Dictionary<SaveGeneration, string> files = new() { [SaveGeneration.Current] = damaged, [SaveGeneration.Previous] = sound };
+        Dictionary<SaveGeneration, string> files =
+            new() { [SaveGeneration.Current] = damaged, [SaveGeneration.Previous] = sound };
         var game = new HeadlessGame(new HeadlessOptions { Seed = seed, SaveFiles = files, AllowErrors = true }).Run(4);
         var passesGates = game.IsOnMap;
         var rejected = game.GetToMap().Host.Store.Rejected;
@@ -53,7 +54,9 @@ public static class DamageTrial
         if (!passesGates)
             return;
 
-        Verify.That(folder.RejectedSaves.Length == (isRejected ? 1 : 0), $"The executable judged it otherwise. {string.Concat(game.Errors)}");
-        Verify.That(folder.RejectedSaves.All(kept => File.ReadAllBytes(kept).SequenceEqual(damaged)), "The rejected file was changed");
+        Verify.That(folder.RejectedSaves.Length == (isRejected ? 1 : 0),
+            $"The executable judged it otherwise. {string.Concat(game.Errors)}");
+        Verify.That(folder.RejectedSaves.All(kept => File.ReadAllBytes(kept).SequenceEqual(damaged)),
+            "The rejected file was changed");
     }
 }

@@ -16,14 +16,15 @@ public static class Inspection
 
     private static readonly string[] WaysIn = ["English", "Accept"];
 
-    private static readonly string[] WaysOut = ["Claim", "End", "WorldMap", "Pause", "Continue", "Dialogue", "Close", "CloseMenu"];
+    private static readonly string[] WaysOut =
+        ["Claim", "End", "WorldMap", "Pause", "Continue", "Dialogue", "Close", "CloseMenu"];
 
     private static readonly string[] MapScenes =
         [SceneNames.Start, SceneNames.CameraScene, SceneNames.WorldMap, SceneNames.MainUi, SceneNames.SettlementTransitionUi];
 
     extension(HeadlessGame game)
     {
-        /// <summary>The tutorial can be finished, the windows closed, all running work ends and is paid, and the map takes taps.</summary>
+        /// <summary>The tutorial ends, the windows close, running work ends and is paid, and the map takes taps.</summary>
         public HeadlessGame ProvePlayable(int seed)
         {
             game.GetToMap().Persist("leave the minigame", () => !game.IsInMinigame, () => game.TapFirstOf(WaysOut));
@@ -32,13 +33,14 @@ public static class Inspection
             Verify.That(game.Resolve<IOrdersStorage>().GetFulfilledOrder() is null, "A reward is never offered");
             Verify.That(!game.Quests.ActiveQuests.Any(quest => quest.IsCompleted), "A completed task is never shown");
 
-            var (ports, cities) = (game.Resolve<IPortsProvider>().GetUnlockedPorts(), game.Resolve<ICityProvider>().GetUnlockedCities());
+            var ports = game.Resolve<IPortsProvider>().GetUnlockedPorts();
+            var cities = game.Resolve<ICityProvider>().GetUnlockedCities();
             Verify.That(game.Fleet.Count() == ports.Count, $"{ports.Count} ports have {game.Fleet.Count()} ships");
             foreach (var name in cities.Select(city => city.GetName()))
             {
                 Verify.That(game.OffersOf(name).Count > 0, $"{name} sells nothing");
                 Verify.That(game.OrdersOf(name).Count > 0, $"{name} orders nothing");
-                Verify.That(game.OrdersOf(name).All(open => open.GetMissingAmount() > 0), $"{name} waits for goods that never come");
+                Verify.That(game.OrdersOf(name).All(open => open.GetMissingAmount() > 0), $"{name} waits in vain for goods");
             }
 
             var random = new RandomSource(seed);
@@ -81,7 +83,8 @@ public static class Inspection
 
         private bool TapFirstOf(string[] names)
         {
-            var controls = game.Stage.Ui.Place().Select(placed => placed.Widget).Where(widget => names.Contains(widget.Name)).ToList();
+            var controls = game.Stage.Ui.Place().Select(placed => placed.Widget)
+                .Where(widget => names.Contains(widget.Name)).ToList();
             var points = controls.OrderBy(widget => names.IndexOf(widget.Name)).Select(widget => game.PointOn(widget));
             if (points.FirstOrDefault(point => point is not null) is not { } first)
                 return false;

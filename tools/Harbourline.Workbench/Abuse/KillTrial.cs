@@ -44,7 +44,8 @@ public static class KillTrial
 
         using var next = new RealGame(folder.Root).Await(RealGame.Restored);
         Verify.That(folder.RejectedSaves is [] && !next.Errors.Any(), $"After the kill: {string.Concat(next.Errors)}");
-        Verify.That(next.Log.Exists(line => line.Text.EndsWith($"Loaded: {Stopwatch}: {left[Stopwatch]}")), "Another save was loaded");
+        Verify.That(next.Log.Exists(line => line.Text.EndsWith($"Loaded: {Stopwatch}: {left[Stopwatch]}")),
+            "Another save was loaded");
         return lost;
     }
 
@@ -82,7 +83,8 @@ public static class KillTrial
     {
         Verify.That(start.Keys.All(save.ContainsKey), "The save has lost a record");
         var changed = save.Where(record => record.Value is string && !record.Value.Equals(start.GetValueOrDefault(record.Key)));
-        var stored = changed.Select(record => log.FindLast(line => line.Text.EndsWith($"{Storing}{record.Key}: {record.Value}"))).ToList();
+        var stored = changed
+            .Select(record => log.FindLast(line => line.Text.EndsWith($"{Storing}{record.Key}: {record.Value}"))).ToList();
         Verify.That(stored.TrueForAll(line => line.Text is not null), "The save holds a record that the game never stored");
         if (stored.Count > 0)
             return log.First(line => line.Text.EndsWith($"{Storing}{Stopwatch}: {save[Stopwatch]}")).Time;

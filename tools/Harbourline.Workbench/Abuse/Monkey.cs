@@ -102,7 +102,11 @@ public sealed class Monkey
         var (firstEnd, secondEnd) = _random.Value() < 0.3f ? (first, second) : (_aim.Anywhere(), _aim.Anywhere());
         Both(InputEvent.Press(first), InputEvent.Press(second, SecondFinger));
         for (var way = 0.25f; way <= 1; way += 0.25f)
-            Both(InputEvent.Move(Vector2.Lerp(first, firstEnd, way)), InputEvent.Move(Vector2.Lerp(second, secondEnd, way), SecondFinger));
+        {
+            var (one, other) = (Vector2.Lerp(first, firstEnd, way), Vector2.Lerp(second, secondEnd, way));
+            Both(InputEvent.Move(one), InputEvent.Move(other, SecondFinger));
+        }
+
         Both(InputEvent.Release(firstEnd), InputEvent.Release(secondEnd, SecondFinger));
     }
 

@@ -21,7 +21,7 @@ public static class MonkeyCommand
         return command;
     }
 
-    /// <summary>Lets the monkey loose on a game, inspects what is left of it, and quits. A failure tells what led up to it.</summary>
+    /// <summary>Lets the monkey loose on a game, inspects what is left of it, and quits.</summary>
     public static void Try(HeadlessGame game, int seed, float seconds, Tally tally)
     {
         try
@@ -33,8 +33,9 @@ public static class MonkeyCommand
         }
         catch (Exception failure)
         {
-            var story = game.Host.Log.Select(entry => entry.Message).Where(line => line.Contains(" window: ") || line.Contains(" popup: "));
-            throw new InvalidOperationException($"At {game.TimePlayed:F1} s, after: {string.Join("; ", story.TakeLast(8))}", failure);
+            var story = game.Host.Log.Select(entry => entry.Message)
+                .Where(line => line.Contains(" window: ") || line.Contains(" popup: ")).TakeLast(8);
+            throw new InvalidOperationException($"At {game.TimePlayed:F1} s, after: {string.Join("; ", story)}", failure);
         }
     }
 }

@@ -31,7 +31,8 @@ public sealed class RealGame : IDisposable
     public List<(DateTime Time, string Text)> Log => !File.Exists(_logPath) ? [] :
     [
         .. File.ReadAllText(_logPath).Split('\n').SkipLast(1).Select(line =>
-            (DateTime.ParseExact(line[..TimeFormat.Length], TimeFormat, CultureInfo.InvariantCulture), line[TimeFormat.Length..])),
+            (DateTime.ParseExact(line[..TimeFormat.Length], TimeFormat, CultureInfo.InvariantCulture),
+                line[TimeFormat.Length..])),
     ];
 
     public IEnumerable<string> Errors => Log.Select(line => line.Text).Where(text => text.StartsWith(" [Error]"));
@@ -69,7 +70,8 @@ public sealed class RealGame : IDisposable
     public void Quit()
     {
         AskToQuit();
-        Verify.That(_process.WaitForExit(Patience) && _process.ExitCode == 0, $"The game did not quit in order. {string.Concat(Errors)}");
+        Verify.That(_process.WaitForExit(Patience) && _process.ExitCode == 0,
+            $"The game did not quit in order. {string.Concat(Errors)}");
     }
 
     /// <summary>Sends SIGKILL.</summary>

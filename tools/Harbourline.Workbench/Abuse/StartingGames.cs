@@ -8,7 +8,7 @@ using Harbourline.World.Settlements;
 
 namespace Harbourline.Workbench.Abuse;
 
-/// <summary>Games at every stage, half of them from the bot's saves and half made up, for more levels and more work at once.</summary>
+/// <summary>Games at every stage, from the bot's saves or made up, for more levels and more work at once.</summary>
 public static class StartingGames
 {
     /// <summary>Seeds take turns at a new, a mid and a late game.</summary>
@@ -37,7 +37,7 @@ public static class StartingGames
 
     private static HeadlessGame Played(HeadlessOptions options) => HeadlessGame.OnMap(options).Run(options.Seed % 7);
 
-    /// <summary>Sets trucks, cranes and ships going all over the world, so that a save has every kind of running work in it.</summary>
+    /// <summary>Sets trucks, cranes and ships going, so that a save has every kind of running work in it.</summary>
     private static HeadlessGame StartWork(this HeadlessGame game, RandomSource random)
     {
         var connections = game.Resolve<IConnectionService>();

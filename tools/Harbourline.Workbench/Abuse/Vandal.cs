@@ -14,7 +14,8 @@ public sealed record Damage(DamageKind Kind, string Where, byte[] File);
 /// <summary>Damages a save in one way. Most ways leave valid JSON, as that is the damage that is hard to see.</summary>
 public sealed class Vandal(RandomSource random)
 {
-    private static readonly string[] Misfits = ["null", "true", "\"text\"", "7", "0.5", "[]", "{}", "[null]", "[{}]", "{\"1\":null}"];
+    private static readonly string[] Misfits =
+        ["null", "true", "\"text\"", "7", "0.5", "[]", "{}", "[null]", "[{}]", "{\"1\":null}"];
     private static readonly string[] Extremes = ["-1", "0", "-2147483648", "2147483647", "99999", "4", "64", "1e30"];
 
     public Damage Harm(string save)
@@ -23,7 +24,8 @@ public sealed class Vandal(RandomSource random)
         var kind = random.Value() < 0.3f ? DamageKind.OutOfRange : EnumUtility.GetValues<DamageKind>().GetRandomElement(random);
         return kind switch
         {
-            DamageKind.CutShort when random.Range(0, bytes.Length) is var length => new(kind, $"at byte {length}", bytes[..length]),
+            DamageKind.CutShort when random.Range(0, bytes.Length) is var length =>
+                new(kind, $"at byte {length}", bytes[..length]),
             DamageKind.BytesFlipped => Flip(bytes),
             _ => HarmRecord(kind, KeyValueStore.FromJson(save)),
         };
@@ -60,7 +62,8 @@ public sealed class Vandal(RandomSource random)
         // The records are unpacked into one tree. A record is drawn first, or the long ones would take all the harm.
         var tree = new JsonObject(records.Select(record => KeyValuePair.Create(record.Key, JsonNode.Parse($"{record.Value}"))));
         var victim = Descendants(tree).Where(node => Suits(kind, node, tree))
-            .GroupBy(node => node.GetPath().Split('.', '[')[1]).ToList().GetRandomElement(random).ToList().GetRandomElement(random);
+            .GroupBy(node => node.GetPath().Split('.', '[')[1]).ToList()
+                .GetRandomElement(random).ToList().GetRandomElement(random);
         var where = $"{victim.GetPath()} {Harm(kind, victim, tree)}";
 
         var harmed = tree.ToDictionary(record => record.Key, object (record) =>

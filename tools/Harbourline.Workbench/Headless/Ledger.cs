@@ -20,8 +20,9 @@ using Harbourline.World.Vehicles.Trucks;
 namespace Harbourline.Workbench.Headless;
 
 /// <summary>
-/// Keeps books of its own, to hold against the game's: goods come only from purchases and go only to orders, and coins come only
-/// from rewards and go only for what they buy. The books open at the first check, and a restart takes them back to the last flush.
+/// Keeps books of its own, to hold against the game's: goods come only from purchases and go only to orders, and coins
+/// come only from rewards and go only for what they buy. The books open at the first check, and a restart takes them back to
+/// the last flush.
 /// </summary>
 public sealed class Ledger
 {
@@ -45,7 +46,7 @@ public sealed class Ledger
 
     private IConfigProvider Configs => _game.Resolve<IConfigProvider>();
 
-    /// <summary>Throws when the books differ. Running work must have resumed, as it has when the loading screen is gone.</summary>
+    /// <summary>Throws when the books differ. The loading screen must have gone, so that work has resumed.</summary>
     public void Check()
     {
         var storages = Storages.ToList();
@@ -57,21 +58,23 @@ public sealed class Ledger
         Verify.That(counted.Wealth == _books.Wealth, $"The player is worth {counted.Wealth} coins, and not {_books.Wealth}");
         foreach (var kind in Kinds)
         {
-            Verify.That(counted.Goods[kind] == _books.Goods[kind], $"There are {counted.Goods[kind]} {kind}, not {_books.Goods[kind]}");
-            Verify.That(storages.TrueForAll(storage => HasSoundStock(storage, kind)), $"A storage has promised {kind} that it lacks");
+            var (found, booked) = (counted.Goods[kind], _books.Goods[kind]);
+            Verify.That(found == booked, $"There are {found} {kind}, and not {booked}");
+            Verify.That(storages.TrueForAll(storage => HasSoundStock(storage, kind)), $"A storage owes {kind} that it lacks");
         }
     }
 
     private static bool HasSoundStock(IStorage storage, GoodsType kind) =>
         storage.GetAvailableAmountOfGoods(kind) is >= 0 and var free && free <= storage.GetCurrentAmountOfGoods(kind);
 
-    // A lesson that the player is ahead of is passed over with its gift. So a gift may come as its step is passed, and never again.
+    // A lesson that the player is ahead of is skipped with its gift. So a gift may come as its step is passed, and only then.
     private Books WithGifts(Books books, long wealth)
     {
         var tutorial = _game.Resolve<OnboardingService>();
         var due = tutorial.Steps.Take(tutorial.StoredIndex).Skip(books.StepsPassed).OfType<OnboardingMoneyStep>();
         var isGiven = due.Any(gift => books.Wealth + gift.GetPrice(Configs) == wealth);
-        return books with { Wealth = isGiven ? wealth : books.Wealth, StepsPassed = Math.Max(books.StepsPassed, tutorial.StoredIndex) };
+        var stepsPassed = Math.Max(books.StepsPassed, tutorial.StoredIndex);
+        return books with { Wealth = isGiven ? wealth : books.Wealth, StepsPassed = stepsPassed };
     }
 
     private void Follow()
@@ -138,7 +141,8 @@ public sealed class Ledger
     /// <summary>The coins, the unclaimed rewards, and the list price of everything that is unlocked or upgraded.</summary>
     private long CountWealth()
     {
-        var (ports, cities, ships) = (Configs.GetConfig<IPortConfig>(), Configs.GetConfig<ICityConfig>(), Configs.GetConfig<IShipConfig>());
+        var (ports, cities, ships) =
+            (Configs.GetConfig<IPortConfig>(), Configs.GetConfig<ICityConfig>(), Configs.GetConfig<IShipConfig>());
         var settlements = _game.Resolve<ISettlementProvider>();
         var upgrades =
             from ship in _game.Fleet
@@ -155,7 +159,8 @@ public sealed class Ledger
 
     /// <param name="Orders">The ids of those that have been fulfilled.</param>
     /// <param name="StepsPassed">Of the tutorial.</param>
-    private sealed record Books(ImmutableDictionary<GoodsType, long> Goods, long Wealth, ImmutableHashSet<int> Orders, int StepsPassed)
+    private sealed record Books(
+        ImmutableDictionary<GoodsType, long> Goods, long Wealth, ImmutableHashSet<int> Orders, int StepsPassed)
     {
         public Books Enter(GoodsType kind, int amount, int coins) =>
             this with { Goods = Goods.SetItem(kind, Goods[kind] + amount), Wealth = Wealth + coins };
