@@ -8,6 +8,9 @@ public sealed class SceneManager(Stage stage) : IDisposable
     // A scene cannot tell how far its preparation is, so its progress creeps toward ready at this rate a second.
     private const float CreepRate = 1.5f;
 
+    // Short of ready, which a long creep would otherwise reach by rounding while the preparation still runs.
+    private const float CreepLimit = SceneOperation.ReadyProgress - 0.01f;
+
     private readonly Dictionary<string, SceneDefinition> _definitions = [];
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneOperation> _operations = [];
@@ -93,7 +96,7 @@ public sealed class SceneManager(Stage stage) : IDisposable
         foreach (var operation in _operations.ToArray())
         {
             if (!operation.Preparation.IsCompleted)
-                operation.Progress += (SceneOperation.ReadyProgress - operation.Progress) * CreepRate * stage.Clock.DeltaTime;
+                operation.Progress += (CreepLimit - operation.Progress) * CreepRate * stage.Clock.DeltaTime;
             else if (operation.AllowActivation
                 && _operations.Find(other => other.Definition == operation.Definition) == operation)
                 CarryOut(operation);

@@ -5,6 +5,23 @@ public class SceneTests
     private readonly List<string> _story = [];
 
     [Fact]
+    public void A_scene_is_not_ready_while_it_is_being_prepared_however_long_that_takes()
+    {
+        var prepared = new TaskCompletionSource();
+        using var stage = new Stage(new HeadlessHost(new HeadlessOptions()).Machine with { LoadsInBackground = true });
+        stage.Scenes.StartApplication([new("Slow", null, _ => new Node()) { Prepare = _ => prepared.Task.Wait() }], new());
+        var load = stage.Scenes.Load("Slow");
+
+        for (var frame = 0; frame < 200; frame++)
+            stage.Step(1);
+        var progress = load.Progress;
+        prepared.SetResult();
+
+        // The start sequence goes on as soon as the average of its loads is ready.
+        Assert.InRange(progress, 0.5f, SceneOperation.ReadyProgress - 0.001f);
+    }
+
+    [Fact]
     public void A_scene_lives_and_ends_in_order_and_takes_its_nested_scenes_with_it()
     {
         using var bare = new BareStage(
