@@ -7,7 +7,7 @@ internal static class ResetGameLayout
 {
     public static Node Build(Kit kit) =>
         kit.Dialog("RESET_TITLE",
-                kit.Picture("icons/warning", 200),
+                kit.Banner(Theme.Crimson, 260, kit.Picture("icons/warning", 200)),
                 kit.Paragraph("RESET_WARNING"),
                 kit.Row(Theme.Gap,
                     kit.SecondaryButton("RESET_KEEP").Growing().Named("Keep").With(new WindowCloser()),

@@ -114,13 +114,14 @@ public static class ManageCargoLayout
             .With(new TransferableGoodView(button, tile, new(good, frame, notSupported, unavailable, silhouette)));
 
     private static Widget NoShip(Kit kit, out Label text) =>
-        kit.Row(Theme.WideGap,
-                kit.Picture("guide/shrug", 416, 576),
-                kit.Column(Theme.SmallGap,
-                    kit.Picture("icons/port", 140),
-                    kit.Title("CARGO_NO_SHIP_TITLE").FillWidth(),
-                    text = kit.Paragraph()).Sized(width: 540))
-            .Named("NoShip");
+        kit.Banner(Theme.Cyan.Lighter(0.3f), height: null,
+                kit.Picture("guide/shrug", 494, 684).At(Anchor.BottomLeft, Theme.Gap),
+                kit.Bubble(kit.Column(Theme.SmallGap,
+                        kit.Picture("icons/port", 120),
+                        kit.Title("CARGO_NO_SHIP_TITLE").FillWidth(),
+                        text = kit.Paragraph()))
+                    .Sized(width: 540).At(Anchor.Right, -Theme.WideGap, 40))
+            .Mirrored().Fill().Named("NoShip");
 
     private static Widget AmountPopup(Kit kit, TransferDirection direction, out TransferGoodsPopup popup)
     {
@@ -131,7 +132,8 @@ public static class ManageCargoLayout
             kit.Picture(direction.Destination, 180),
         ];
         var card = kit.DialogCard(kit.Title(direction.TitleKey), kit.CrossButton().As(out var close),
-            kit.Row(Theme.WideGap, direction == TransferDirection.ToPort ? way : Enumerable.Reverse(way)).Unmirrored(),
+            kit.Banner(direction.Color.Lighter(0.55f), 260,
+                kit.Row(Theme.WideGap, direction == TransferDirection.ToPort ? way : Enumerable.Reverse(way)).Unmirrored()),
             kit.Pill(Theme.Crimson.Lighter(0.88f),
                     kit.Picture("icons/warning", 48),
                     kit.Strong(direction.NoRoomKey).Colored(Theme.Crimson))

@@ -26,7 +26,7 @@ public static class KitBooks
         public Widget Advice(Sprite pose, string key, float tallest, float textSize = Theme.BodySize) =>
             kit.Row(Theme.Gap,
                     kit.Picture(pose, tallest * 0.73f, 0).FillHeight(),
-                    kit.Group(kit.Bubble(kit.Text(key, textSize, Theme.Navy, isBold: false)))
+                    kit.Group(kit.Bubble(kit.Text(key, textSize, Theme.Navy, isBold: false).Wrapping()).Sized(width: textSize * 21))
                         .Padded(new Edges(Bottom: tallest * 0.2f)))
                 .At(Anchor.Bottom).FillHeight().AtMost(height: tallest);
 
@@ -35,10 +35,6 @@ public static class KitBooks
             kit.Group(new Box(Theme.Cyan.Lighter(0.4f), Theme.CardRadius) { BottomColor = Color.White }.Fill().Holding(
                 kit.Picture("decor/seascape", KitFrames.WindowBodyWidth, 460).At(Anchor.Bottom).Floating(),
                 kit.Group(kit.Advice(pose, key, tallest: 720, Theme.HeadingSize)).Fill(new Edges(Top: Theme.Gap)))).Fill();
-
-        private Widget Bubble(Label text) =>
-            kit.Card(text.Wrapping().FillWidth(), new Box(Color.White, 8) { Angle = 45 }.Sized(40).Pinned(Anchor.Left, 2))
-                .Padded(Theme.WideGap, text.FontSize * 0.8f).Sized(width: text.FontSize * 21).Mirrored();
     }
 
     /// <summary>Makes a filler of a page begin under this many rows of its list.</summary>

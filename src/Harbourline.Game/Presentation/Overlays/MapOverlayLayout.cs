@@ -39,10 +39,10 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private SignSite Port(Port port, PortVisualsData visuals)
     {
         var nameKey = LocaKeyFormatter.FormatPortHarborKey(port.GetName());
-        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 36).Padded(10, 0).Holding(kit.Row(5,
+        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 34).Padded(8, 0).Holding(kit.Row(5,
             kit.Picture("glyphs/ship", 28),
             kit.Text(null, Theme.SmallSize, Color.White).Named("DockedShips").As(out var ships)));
-        var plate = Plate(visuals.portIcon, 66, Theme.Navy, 1, kit.Text(nameKey, 30, Color.White), chip);
+        var plate = Plate(visuals.portIcon, 62, Theme.Navy, 1, kit.Text(nameKey, 29, Color.White), chip);
         AddName(Around(SignRank.PortName), plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
         AddMarkers(nameKey);
 

@@ -46,7 +46,7 @@ internal static class UnlockLayout
         var card = kit.Sheet(
             kit.Header(kind, kit.Title(titleKey), kit.CrossButton().As(out var close)),
             kit.Column(Theme.Gap,
-                kit.Banner(Theme.Sea, 280, kit.Picture("icons/lock-closed", 210)),
+                kit.Banner(Theme.Sea, 260, kit.Picture("icons/lock-closed", 200)),
                 kit.Card(kit.Row(Theme.Gap,
                     kit.Picture("icons/experience", 130).As(out var levelIcon),
                     kit.Picture("icons/port", 130).Named("RequiredPort").As(out var portIcon),

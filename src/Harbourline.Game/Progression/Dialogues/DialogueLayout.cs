@@ -16,7 +16,7 @@ internal static class DialogueLayout
     public static Node Build(Kit kit) =>
         new Canvas(Layers.Dialogue)
             .Holding(kit.ScreenButton().Named("Dialogue").As(out var next).Holding(
-                new Box(Theme.Scrim.WithAlpha(0.12f)) { BottomColor = Theme.Scrim.WithAlpha(0.55f) }.Fill(),
+                new Box(Theme.Sea.WithAlpha(0)) { BottomColor = Theme.Scrim }.At(Anchor.Bottom).Sized(height: 560).FillWidth(),
                 kit.Group(
                         Porthole(),
                         kit.Guide(out var guide),

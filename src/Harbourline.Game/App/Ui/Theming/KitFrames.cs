@@ -28,7 +28,8 @@ public static class KitFrames
         /// <param name="headerItems">Stand before the cross, as the wallet does.</param>
         public Canvas Window(Sprite icon, Label title, Widget body, params IEnumerable<Widget> headerItems)
         {
-            var sea = new Box(Theme.Sea) { BottomColor = Theme.Scrim.WithAlpha(1), IsOpaque = true }.Fill().Floating().Blocking();
+            var sea = new Box(Theme.Sea) { BottomColor = Theme.Scrim.WithAlpha(1), IsOpaque = true }
+                .Fill().Floating().Blocking().Holding(kit.Waves(0.14f, 96));
             var sheet = kit.Sheet(kit.Header(icon, title, [.. headerItems, kit.CloseButton()]), body)
                 .Sized(width: WindowBodyWidth + 2 * SheetPadding).FillHeight(Theme.Gap).AtMost(height: TallestWindow);
             return new Canvas(Layers.Window).Holding(sea, sheet).With(new PopUpSceneActiveAnimation(sheet));
@@ -72,11 +73,10 @@ public static class KitFrames
         {
             // Only the top corners are round: the box runs on below, where it is clipped.
             var band = new Box(Theme.DeepBlue, Theme.PanelRadius - Rim) { BottomColor = Theme.Navy.Darker(0.15f) };
-            var waves = new Image("decor/waves") { Fit = ImageFit.Tile, Alpha = 0.07f };
             Widget[] lead = icon is null ? [] : [kit.Picture(icon, 80)];
             return kit.Group(
                     band.Fill(new Edges(Rim, Rim, Rim, -Theme.PanelRadius)).Floating(),
-                    waves.At(Anchor.Bottom).Sized(height: 56).FillWidth(Rim).Floating(),
+                    kit.Waves(0.07f, 56).FillWidth(Rim),
                     kit.Row(20, [.. lead, title.Colored(Color.White).Aligned(Align.Start).Growing(), .. items])
                         .Fill().Padded(30, 0))
                 .Sized(height: Theme.HeaderHeight).FillWidth().Set(it => it.ClipsChildren = true);

@@ -35,14 +35,20 @@ public static class KitSurfaces
             new Box(Theme.Mist.WithAlpha(0.42f), Theme.CardRadius).Padded(Theme.Gap).Holding(children);
 
         /// <summary>A coloured stage with rays and waves, for the picture that a dialog is about.</summary>
-        public Box Banner(Color color, float height, params IEnumerable<Widget> content) =>
+        public Box Banner(Color color, float? height, params IEnumerable<Widget> content) =>
             new Box(color.Lighter(0.55f), Theme.CardRadius) { BottomColor = color.Lighter(0.1f), ClipsChildren = true }
                 .Sized(height: height).FillWidth()
-                .Holding(
-                    kit.Picture("decor/rays", height * 2.6f).Faded(0.6f).Floating(),
-                    new Image("decor/waves") { Fit = ImageFit.Tile, Alpha = 0.25f }
-                        .At(Anchor.Bottom).Sized(height: 64).FillWidth().Floating())
-                .Holding(content);
+                .Holding([kit.Picture("decor/rays", 1000).Faded(0.6f).Floating(), kit.Waves(0.25f, 64), .. content]);
+
+        /// <summary>Two white wavy lines along the foot of their parent.</summary>
+        public Image Waves(float alpha, float height) =>
+            new Image("decor/waves") { Fit = ImageFit.Tile, Alpha = alpha }
+                .At(Anchor.Bottom).Sized(height: height).FillWidth().Floating();
+
+        /// <summary>What somebody says who stands before it, in the direction of reading.</summary>
+        public Box Bubble(Widget speech) =>
+            kit.Card(speech.FillWidth(), new Box(Color.White, 8) { Angle = 45 }.Sized(40).Pinned(Anchor.Left, 2))
+                .Padded(Theme.WideGap, 28).Mirrored();
 
         /// <summary>A short row on a rounded strip: an icon with a number, a status.</summary>
         public Box Pill(Color color, params IEnumerable<Widget> children) =>

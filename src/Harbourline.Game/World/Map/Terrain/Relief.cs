@@ -3,7 +3,7 @@ using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 
-/// <summary>Puts rivers, mountains and props on the land, in that order, each where nothing else is yet.</summary>
+/// <summary>Puts rivers, mountains and props on the land, in that order, each where nothing else is yet, and life in the sea.</summary>
 internal sealed class Relief(MapData map, Coast coast, Landscape landscape, ChunkedMesh land)
 {
     private static readonly Color Snow = Color.Parse("#FBFDFF");
@@ -27,6 +27,7 @@ internal sealed class Relief(MapData map, Coast coast, Landscape landscape, Chun
         foreach (var range in landscape.Ranges)
             AddRange(range);
         AddProps();
+        SeaLife.Scatter(map, coast, land);
     }
 
     private void AddRiver(Vector2[] course)

@@ -1,0 +1,65 @@
+using Harbourline.Engine.Paths;
+using Harbourline.Engine.Rendering;
+using Harbourline.World.Map.Models;
+using static Harbourline.World.Map.Models.Paint;
+
+namespace Harbourline.World.Map.Terrain;
+
+/// <summary>Sailing boats off the coasts and whales in the deep, too small to be taken for ships and clear of the lanes.</summary>
+internal static class SeaLife
+{
+    private const float Spacing = 7.5f;
+    private const float LaneClearance = 2.3f;
+
+    private static readonly Color Foam = Color.Parse("#A5E4F5");
+    private static readonly Color Hide = Color.Parse("#4A6F9E");
+    private static readonly Color[] Sails = [Gold, Crimson, Orange];
+
+    public static void Scatter(MapData map, Coast coast, ChunkedMesh chunks)
+    {
+        var random = new RandomSource(seed: 1);
+        var lanes = map.Routes.SelectMany(route => route.Segments)
+            .SelectMany(curve => new VertexPath([.. curve.Select(MapData.AtSea)], spacing: 1).Vertices)
+            .ToList();
+        foreach (var at in Noise.Scatter(Coast.World, Spacing))
+        {
+            var (offshore, place) = (coast.Offshore(at), MapData.AtSea(at));
+            var isDeep = offshore > 7;
+            if (offshore < 2.6f || random.Value() > (isDeep ? 0.16f : 0.5f))
+                continue;
+            if (lanes.Exists(lane => Vector3.Distance(lane.Point, place) < LaneClearance))
+                continue;
+
+            // Nearly broadside to the camera, which is how both are known.
+            var mesh = chunks.At(at).Push(place, yaw: random.Range(-25f, 25) + random.Range(0, 2) * 180);
+            (isDeep ? Whale(mesh) : Boat(mesh, Sails[random.Range(0, Sails.Length)])).Pop();
+        }
+    }
+
+    private static MeshBuilder Boat(MeshBuilder mesh, Color jib) => mesh
+        .Ripple(0.72f, 0.3f)
+        .Prism([new(-0.5f, -0.16f), new(-0.5f, 0.16f), new(0.25f, 0.19f), new(0.64f, 0), new(0.25f, -0.19f)], 0, 0.17f, Terracotta)
+        .Sheet(White, new(-0.48f, 0.26f, 0), new(0.04f, 1.3f, 0), new(0.04f, 0.26f, 0))
+        .Sheet(jib, new(0.11f, 0.24f, 0), new(0.11f, 1.12f, 0), new(0.62f, 0.24f, 0));
+
+    private static MeshBuilder Whale(MeshBuilder mesh) => mesh
+        .Ripple(1.35f, 0.62f)
+        .Push(Matrix4x4.CreateScale(0.85f, 0.46f, 0.46f) * Matrix4x4.CreateTranslation(0.3f, 0, 0))
+        .Lathe(Vector3.Zero, [new(1, 0), new(0.8f, 0.62f), new(0.35f, 0.95f), new(0, 1)], Hide, sides: 7).Pop()
+        .Sheet(Hide, new(-1.02f, 0, 0), new(-1.04f, 0.6f, 0), new(-0.68f, 0, 0))
+        .Sheet(Hide, new(-1, 0.36f, 0), new(-1.48f, 0.72f, 0), new(-1.03f, 0.62f, 0))
+        .Sheet(Hide, new(-1, 0.36f, 0), new(-1.03f, 0.62f, 0), new(-0.62f, 0.84f, 0))
+        .Sheet(White, new(0.6f, 0.42f, 0), new(0.22f, 1.02f, 0), new(0.46f, 1.14f, 0))
+        .Sheet(White, new(0.6f, 0.42f, 0), new(0.72f, 1.16f, 0), new(0.98f, 1, 0));
+
+    private static MeshBuilder Ripple(this MeshBuilder mesh, float length, float breadth) =>
+        mesh.Push(Matrix4x4.CreateScale(length, 1, breadth)).Disc(Vector3.UnitY * 0.03f, 1, Foam, sides: 8).Pop();
+
+    // Seen from either side, and as bright as level ground.
+    private static MeshBuilder Sheet(this MeshBuilder mesh, Color color, Vector3 a, Vector3 b, Vector3 c)
+    {
+        return mesh.Polygon(Corner(a), Corner(b), Corner(c)).Polygon(Corner(c), Corner(b), Corner(a));
+
+        Vertex Corner(Vector3 point) => new(point, Vector3.UnitY, color);
+    }
+}
