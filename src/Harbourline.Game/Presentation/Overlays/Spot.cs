@@ -24,8 +24,8 @@ public readonly record struct Spot(Vector2 Anchor, Vector2 Pivot)
         Below with { Pivot = new(0.75f, 1) },
         Above with { Pivot = new(0.25f, 0) },
         Above with { Pivot = new(0.75f, 0) },
-        Left with { Pivot = new(1, 1) },
-        Right with { Pivot = new(0, 1) },
+        Below with { Pivot = new(0.95f, 1) },
+        Below with { Pivot = new(0.05f, 1) },
     ];
 
     public Rect Place(Vector2 size, Rect on)

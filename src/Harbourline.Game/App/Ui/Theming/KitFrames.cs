@@ -29,7 +29,7 @@ public static class KitFrames
         public Canvas Window(Sprite icon, Label title, Widget body, params IEnumerable<Widget> headerItems)
         {
             var sea = new Box(Theme.Sea) { BottomColor = Theme.Scrim.WithAlpha(1), IsOpaque = true }
-                .Fill().Floating().Blocking().Holding(kit.Waves(0.14f, 96));
+                .Fill().Floating().Blocking();
             var sheet = kit.Sheet(kit.Header(icon, title, [.. headerItems, kit.CloseButton()]), body)
                 .Sized(width: WindowBodyWidth + 2 * SheetPadding).FillHeight(Theme.Gap).AtMost(height: TallestWindow);
             return new Canvas(Layers.Window).Holding(sea, sheet).With(new PopUpSceneActiveAnimation(sheet));

@@ -1,18 +1,18 @@
 using Harbourline.Engine.Paths;
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Map.Models;
 using static Harbourline.World.Map.Models.Paint;
 
 namespace Harbourline.World.Map.Terrain;
 
-/// <summary>Sailing boats off the coasts and whales in the deep, too small to be taken for ships and clear of the lanes.</summary>
+/// <summary>Sailing boats off the coasts and whales in the deep, all clear of the lanes.</summary>
 internal static class SeaLife
 {
-    private const float Spacing = 7.5f;
-    private const float LaneClearance = 2.3f;
+    private const float Spacing = 4.6f;
+    private const float LaneClearance = 1.9f;
+    private const float BerthClearance = 4.5f;
 
     private static readonly Color Foam = Color.Parse("#A5E4F5");
-    private static readonly Color Hide = Color.Parse("#4A6F9E");
+    private static readonly Color Hide = Color.Parse("#2B4C7A");
     private static readonly Color[] Sails = [Gold, Crimson, Orange];
 
     public static void Scatter(MapData map, Coast coast, ChunkedMesh chunks)
@@ -25,9 +25,10 @@ internal static class SeaLife
         {
             var (offshore, place) = (coast.Offshore(at), MapData.AtSea(at));
             var isDeep = offshore > 7;
-            if (offshore < 2.6f || random.Value() > (isDeep ? 0.16f : 0.5f))
+            if (offshore < 2 || random.Value() > (isDeep ? 0.06f : 0.36f))
                 continue;
-            if (lanes.Exists(lane => Vector3.Distance(lane.Point, place) < LaneClearance))
+            if (lanes.Exists(lane => Vector3.Distance(lane.Point, place) < LaneClearance)
+                || map.Ports.Any(port => Vector2.Distance(port.ShipSpawn, at) < BerthClearance))
                 continue;
 
             // Nearly broadside to the camera, which is how both are known.
@@ -38,7 +39,8 @@ internal static class SeaLife
 
     private static MeshBuilder Boat(MeshBuilder mesh, Color jib) => mesh
         .Ripple(0.72f, 0.3f)
-        .Prism([new(-0.5f, -0.16f), new(-0.5f, 0.16f), new(0.25f, 0.19f), new(0.64f, 0), new(0.25f, -0.19f)], 0, 0.17f, Terracotta)
+        .Prism([new(-0.5f, -0.16f), new(-0.5f, 0.16f), new(0.25f, 0.19f), new(0.64f, 0), new(0.25f, -0.19f)],
+            bottom: 0, top: 0.17f, White)
         .Sheet(White, new(-0.48f, 0.26f, 0), new(0.04f, 1.3f, 0), new(0.04f, 0.26f, 0))
         .Sheet(jib, new(0.11f, 0.24f, 0), new(0.11f, 1.12f, 0), new(0.62f, 0.24f, 0));
 
@@ -58,7 +60,7 @@ internal static class SeaLife
     // Seen from either side, and as bright as level ground.
     private static MeshBuilder Sheet(this MeshBuilder mesh, Color color, Vector3 a, Vector3 b, Vector3 c)
     {
-        return mesh.Polygon(Corner(a), Corner(b), Corner(c)).Polygon(Corner(c), Corner(b), Corner(a));
+        return mesh.Append(new Mesh([Corner(a), Corner(b), Corner(c)], [0, 1, 2, 2, 1, 0]));
 
         Vertex Corner(Vector3 point) => new(point, Vector3.UnitY, color);
     }
