@@ -45,7 +45,7 @@ public sealed class MapOverlayTests
     }
 
     [Fact]
-    public void Every_city_has_room_for_its_name_and_goods_at_the_opening_zoom()
+    public void Every_city_has_room_for_its_name_and_goods_together_at_the_opening_zoom()
     {
         using var game = HeadlessGame.OnMap(WithoutTasks).UnlockEverything();
 
@@ -53,6 +53,8 @@ public sealed class MapOverlayTests
         {
             game.LookAt(city.Node.Position).Run(0.6f);
             Assert.True(game.Shows($"{city}/NamePlate") && game.Shows($"{city}/GoodsCard"));
+            var (name, card) = (game.Find($"{city}/NamePlate").ScreenBounds, game.Find($"{city}/GoodsCard").ScreenBounds);
+            Assert.True(name.Inflate(4).Overlaps(card), "The card stands apart from the name");
         });
     }
 

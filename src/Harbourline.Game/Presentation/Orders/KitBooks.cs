@@ -26,7 +26,8 @@ public static class KitBooks
         public Widget Advice(Sprite pose, string key, float tallest, float textSize = Theme.BodySize) =>
             kit.Row(Theme.Gap,
                     kit.Picture(pose, tallest * 0.73f, 0).FillHeight(),
-                    kit.Group(kit.Bubble(kit.Text(key, textSize, Theme.Navy, isBold: false).Wrapping()).Sized(width: textSize * 21))
+                    kit.Group(kit.Bubble(kit.Text(key, textSize, Theme.Navy, isBold: false).Wrapping())
+                            .Sized(width: textSize * 21))
                         .Padded(new Edges(Bottom: tallest * 0.2f)))
                 .At(Anchor.Bottom).FillHeight().AtMost(height: tallest);
 

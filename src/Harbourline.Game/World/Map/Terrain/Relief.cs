@@ -3,7 +3,9 @@ using Harbourline.World.Map.Models;
 
 namespace Harbourline.World.Map.Terrain;
 
-/// <summary>Puts rivers, mountains and props on the land, in that order, each where nothing else is yet, and life in the sea.</summary>
+/// <summary>
+/// Puts rivers, mountains and props on the land, in that order, each where nothing else is yet; and life in the sea.
+/// </summary>
 internal sealed class Relief(MapData map, Coast coast, Landscape landscape, ChunkedMesh land)
 {
     private static readonly Color Snow = Color.Parse("#FBFDFF");

@@ -11,8 +11,8 @@ internal static class SeaLife
     private const float LaneClearance = 1.9f;
     private const float BerthClearance = 4.5f;
 
-    private static readonly Color Foam = Color.Parse("#A5E4F5");
-    private static readonly Color Hide = Color.Parse("#2B4C7A");
+    private static readonly Color Foam = Color.Parse("#3FAEE4");
+    private static readonly Color Hide = Color.Parse("#A3B9DE");
     private static readonly Color[] Sails = [Gold, Crimson, Orange];
 
     public static void Scatter(MapData map, Coast coast, ChunkedMesh chunks)
@@ -40,22 +40,25 @@ internal static class SeaLife
     private static MeshBuilder Boat(MeshBuilder mesh, Color jib) => mesh
         .Ripple(0.72f, 0.3f)
         .Prism([new(-0.5f, -0.16f), new(-0.5f, 0.16f), new(0.25f, 0.19f), new(0.64f, 0), new(0.25f, -0.19f)],
-            bottom: 0, top: 0.17f, White)
+            bottom: 0, top: 0.17f, Terracotta)
         .Sheet(White, new(-0.48f, 0.26f, 0), new(0.04f, 1.3f, 0), new(0.04f, 0.26f, 0))
         .Sheet(jib, new(0.11f, 0.24f, 0), new(0.11f, 1.12f, 0), new(0.62f, 0.24f, 0));
 
     private static MeshBuilder Whale(MeshBuilder mesh) => mesh
-        .Ripple(1.35f, 0.62f)
-        .Push(Matrix4x4.CreateScale(0.85f, 0.46f, 0.46f) * Matrix4x4.CreateTranslation(0.3f, 0, 0))
-        .Lathe(Vector3.Zero, [new(1, 0), new(0.8f, 0.62f), new(0.35f, 0.95f), new(0, 1)], Hide, sides: 7).Pop()
-        .Sheet(Hide, new(-1.02f, 0, 0), new(-1.04f, 0.6f, 0), new(-0.68f, 0, 0))
-        .Sheet(Hide, new(-1, 0.36f, 0), new(-1.48f, 0.72f, 0), new(-1.03f, 0.62f, 0))
-        .Sheet(Hide, new(-1, 0.36f, 0), new(-1.03f, 0.62f, 0), new(-0.62f, 0.84f, 0))
-        .Sheet(White, new(0.6f, 0.42f, 0), new(0.22f, 1.02f, 0), new(0.46f, 1.14f, 0))
-        .Sheet(White, new(0.6f, 0.42f, 0), new(0.72f, 1.16f, 0), new(0.98f, 1, 0));
+        .Ripple(1.45f, 0.7f)
+        .Push(new(1.2f, 0.1f, 0), roll: 90)
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.38f, 0.14f), new(0.54f, 0.6f), new(0.42f, 1.3f), new(0.14f, 2.15f)], Hide, sides: 8)
+        .Pop()
+        .Sheet(Hide, new(-1.05f, 0.05f, 0), new(-1.22f, 0.8f, 0), new(-0.55f, 0.2f, 0))
+        .Sheet(Hide, new(-1.1f, 0.5f, 0), new(-1.8f, 0.95f, 0), new(-1.22f, 0.88f, 0))
+        .Sheet(Hide, new(-1.1f, 0.5f, 0), new(-1.22f, 0.88f, 0), new(-0.8f, 1.25f, 0))
+        .Sphere(new(0.84f, 0.3f, -0.42f), 0.08f, Navy, sides: 4)
+        .Sphere(new(0.84f, 0.3f, 0.42f), 0.08f, Navy, sides: 4)
+        .Sheet(White, new(0.6f, 0.6f, 0), new(0.2f, 1.45f, 0), new(0.46f, 1.62f, 0))
+        .Sheet(White, new(0.6f, 0.6f, 0), new(0.72f, 1.65f, 0), new(1, 1.42f, 0));
 
     private static MeshBuilder Ripple(this MeshBuilder mesh, float length, float breadth) =>
-        mesh.Push(Matrix4x4.CreateScale(length, 1, breadth)).Disc(Vector3.UnitY * 0.03f, 1, Foam, sides: 8).Pop();
+        mesh.Push(Matrix4x4.CreateScale(length, 1, breadth)).Disc(Vector3.UnitY * 0.03f, 1, Foam, sides: 12).Pop();
 
     // Seen from either side, and as bright as level ground.
     private static MeshBuilder Sheet(this MeshBuilder mesh, Color color, Vector3 a, Vector3 b, Vector3 c)
