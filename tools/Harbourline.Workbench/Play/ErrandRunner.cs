@@ -67,7 +67,13 @@ public sealed class ErrandRunner(HeadlessGame game, Hand hand, RandomSource rand
     {
         Enter(port);
         var dock = game.Ships.GetShipsDockedAtPort(port.GetId()).FindIndex(docked => docked.shipId == ship);
-        return game.Ships.GetSelectedShip()?.shipId == ship ? hand : hand.Tap($"ShipCards/{dock}");
+        if (!IsSelected())
+            hand.Tap($"ShipCards/{dock}");
+
+        // A popup can take the tap, and the errand must not go on with another ship.
+        return IsSelected() ? hand : hand.Tap($"ShipCards/{dock}");
+
+        bool IsSelected() => game.Ships.GetSelectedShip()?.shipId == ship;
     }
 
     private void Plan(string side, GoodsData goods, string popup) =>
