@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Harbourline.App.Ui;
+using Harbourline.App.Ui.Theming;
 using Harbourline.Composition;
+using Harbourline.Composition.Startup;
 using Harbourline.Desktop.Audio;
 using Harbourline.Desktop.Devices;
 using Harbourline.Desktop.Graphics;
 using Harbourline.Desktop.Storage;
 using Harbourline.Engine.Platform;
 using SDL;
-using Svg.Skia;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -26,6 +28,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly Speaker _speaker;
     private readonly WindowInput _input = new();
     private readonly Screen _screen = new();
+    private bool _hasLoaded;
 
     private DesktopHost(DesktopApplication application, Vector2 size, Log log)
     {
@@ -36,6 +39,9 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         _application = application;
         _window = GlWindow.Open(size);
+        _window.Fill(Theme.Navy);
+        log.Info(Milestones.FirstFrame);
+
         _renderer = new FrameRenderer(_window.Gl);
         _rumble = new GamepadRumble();
         _speaker = new Speaker(log);
@@ -44,6 +50,9 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     public static void Play(string dataPath, Vector2 size, bool hasConsole)
     {
+        var content = ContentStore.Shipped();
+        HeadStart.Begin(content);
+
         using var folder = new DataFolder(dataPath);
         var log = new Log();
         var guard = new StartGuard(new LogFile(folder.PathOf("log.txt"), Console.Error).Write);
@@ -55,7 +64,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         using var hangUp = QuitOn(PosixSignal.SIGHUP, application);
 
         using var host = new DesktopHost(application, size, log);
-        host.Run(folder, log, guard);
+        host.Run(folder, content, log, guard);
     }
 
     public void Dispose()
@@ -73,12 +82,9 @@ internal sealed unsafe class DesktopHost : IDisposable
             application.Quit();
         });
 
-    private void Run(DataFolder folder, Log log, StartGuard guard)
+    private void Run(DataFolder folder, ContentStore content, Log log, StartGuard guard)
     {
         log.Info($"Harbourline {_application.Version} starts, drawing with {_window.RendererName}");
-        var content = ContentStore.Shipped();
-        log.Guard(content, ShowIcon);
-
         var session = new GameSession(new Machine
         {
             Application = _application,
@@ -92,6 +98,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
         });
+        log.Guard(content, ShowIcon);
         Loop(session, guard);
 
         // Only a game that ran to its end is saved: after a crash, the last good save is worth more.
@@ -101,7 +108,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     private void Loop(GameSession session, StartGuard guard)
     {
-        var (clock, pacer) = (Stopwatch.StartNew(), new FramePacer());
+        var (clock, pacer, milestones) = (Stopwatch.StartNew(), new FramePacer(), new Milestones());
         var previous = TimeSpan.Zero;
         while (!_application.IsQuitting)
         {
@@ -110,10 +117,12 @@ internal sealed unsafe class DesktopHost : IDisposable
             session.Step((float)(now - previous).TotalSeconds);
             previous = now;
             guard.CheckAfterFrame(session.Stage);
+            CleanUpAfterLoading(session.Stage);
 
             FollowTyping();
             if (_input.HasFocus || needsRedraw)
                 Draw(session.Stage);
+            milestones.NoteAfterFrame(session.Stage);
             Thread.Sleep(_input.HasFocus ? pacer.WaitAfterFrame(clock.Elapsed, _application.TargetFrameRate) : RestInterval);
             if (!_input.HasFocus)
                 _speaker.Rest();
@@ -140,6 +149,16 @@ internal sealed unsafe class DesktopHost : IDisposable
         return needsRedraw;
     }
 
+    // Left alone, the collector would keep what the loading took for good. The loading screen hides the pause.
+    private void CleanUpAfterLoading(Stage stage)
+    {
+        if (_hasLoaded || !stage.Scenes.IsLoaded(SceneNames.MainUi))
+            return;
+
+        _hasLoaded = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private void FollowFocus(Stage stage)
     {
         if (stage.HasFocus == _input.HasFocus)
@@ -164,10 +183,5 @@ internal sealed unsafe class DesktopHost : IDisposable
         _window.Present();
     }
 
-    private void ShowIcon(ContentStore content)
-    {
-        using var svg = new SKSvg();
-        if (svg.Load(content.PathOf(new Sprite("icons/app").File)) is { } picture)
-            _window.SetIcon(picture);
-    }
+    private void ShowIcon(ContentStore content) => _window.SetIcon(PictureCache.Load(content, "icons/app"));
 }

@@ -13,5 +13,6 @@ var workbench = new RootCommand("Runs Harbourline without a window.")
     KillCommand.Create(),
     DamageCommand.Create(),
     BenchCommand.Create(),
+    EmptyWindow.CreateCommand(),
 };
 return CommandLines.Run(workbench, "The workbench", args);

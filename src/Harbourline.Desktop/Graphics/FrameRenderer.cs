@@ -1,39 +1,46 @@
+using Harbourline.Engine.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Harbourline.Desktop.Graphics;
 
 /// <summary>Draws a whole frame of a game into a picture on the GPU: the 3-D world, and the interface over it.</summary>
-internal sealed class FrameRenderer : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
 
     private readonly GL _gl;
-    private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
     private readonly WorldRenderer _world;
     private Layers? _layers;
+    private Camera? _lastCamera;
 
     public FrameRenderer(GL gl)
     {
-        _gl = gl;
+        (_gl, _skia, _world) = (gl, StartSkia(), new WorldRenderer(gl));
+    }
 
+    /// <summary>Skia, drawing through the OpenGL context that is current.</summary>
+    public static GRContext StartSkia()
+    {
         // Some drivers answer to any name, and Skia would then call EGL in a context that is not EGL's.
-        _skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
-        _skia = GRContext.CreateGl(_skiaFunctions)
-            ?? throw new CannotStartException("this OpenGL driver cannot draw the interface");
-        _world = new WorldRenderer(gl);
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
+        return GRContext.CreateGl(functions) ?? throw new CannotStartException("this OpenGL driver cannot draw the interface");
     }
 
     public void Draw(Stage stage)
     {
-        var (world, picture, surface) = LayersFor((int)stage.Screen.Width, (int)stage.Screen.Height);
-        var canvas = surface.Canvas;
-        if (stage.Rendering.MainCamera is { } camera && !stage.Ui.CoversScreen)
+        var layers = LayersFor((int)stage.Screen.Width, (int)stage.Screen.Height);
+        var canvas = layers.Surface.Canvas;
+
+        // A new view is drawn once even behind the loading screen, so that its meshes and shaders are ready when that lifts.
+        if (stage.Rendering.MainCamera is { } camera && (camera != _lastCamera || !stage.Ui.CoversScreen))
         {
+            _lastCamera = camera;
+            var world = layers.World ??= new RenderTarget(_gl, layers.Picture.Width, layers.Picture.Height, Samples);
             world.Bind();
             _world.Draw(stage, camera);
-            world.CopyTo(picture.Framebuffer);
+            world.CopyTo(layers.Picture.Framebuffer);
         }
         else
         {
@@ -52,7 +59,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frame that was drawn last.</summary>
     public SKBitmap Read()
     {
-        var (_, picture, surface) = _layers ?? throw new InvalidOperationException("No frame has been drawn");
+        var (picture, surface) = _layers ?? throw new InvalidOperationException("No frame has been drawn");
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         surface.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
@@ -62,7 +69,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         _layers?.Dispose();
         _skia.Dispose();
-        _skiaFunctions.Dispose();
     }
 
     private Layers LayersFor(int width, int height)
@@ -71,21 +77,23 @@ internal sealed class FrameRenderer : IDisposable
             return kept;
 
         _layers?.Dispose();
-        var world = new RenderTarget(_gl, width, height, Samples);
         var picture = new RenderTarget(_gl, width, height, samples: 0);
         var framebuffer = new GRGlFramebufferInfo(picture.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var backend = new GRBackendRenderTarget(width, height, 0, RenderTarget.StencilBits, framebuffer);
-        return _layers = new(world, picture, SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        return _layers = new(picture, SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
     }
 
     // Only the world is multisampled: Skia smooths its own edges, and pays dearly for extra samples under software GL.
-    private sealed record Layers(RenderTarget World, RenderTarget Picture, SKSurface Surface) : IDisposable
+    private sealed record Layers(RenderTarget Picture, SKSurface Surface) : IDisposable
     {
+        /// <summary>Made when a world is first drawn, so that the title screen does not wait for it.</summary>
+        public RenderTarget? World { get; set; }
+
         public void Dispose()
         {
             Surface.Dispose();
             Picture.Dispose();
-            World.Dispose();
+            World?.Dispose();
         }
     }
 }

@@ -105,6 +105,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>Shows a plain colour, which needs neither shaders nor content.</summary>
+    public void Fill(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

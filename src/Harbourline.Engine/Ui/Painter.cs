@@ -76,10 +76,7 @@ public sealed class Painter(PictureCache pictures) : IDisposable
     {
         var (size, toScreen, clip) = (placed.Widget.LaidOutSize, placed.ToScreen, placed.Clip);
         (Canvas, _alpha) = (canvas, placed.Alpha);
-
-        // Pictures are made at their resting size, or at half again, twice, ... so that a pulse does not make one every frame.
-        var magnification = Math.Max(toScreen.X.Length() / pixelsPerUnit, 1);
-        _picturePixelsPerUnit = pixelsPerUnit * MathF.Ceiling(magnification * 2 - 0.3f) / 2;
+        _picturePixelsPerUnit = PictureCache.PixelsPerUnitOf(placed, pixelsPerUnit);
 
         var matrix = new Matrix3x2(1, 0, 0, -1, 0, size.Y) * toScreen * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
         var saved = canvas.Save();

@@ -9,6 +9,8 @@ namespace Harbourline.Engine.Ui;
 public sealed class PictureCache(Stage stage) : IDisposable
 {
     private const long LeastBudgetInBytes = 32 << 20;
+    private const long LargeFileBytes = 50_000;
+    private const int BackdropFramesKept = 60;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> _entries = [];
     private long _bytes;
@@ -19,26 +21,56 @@ public sealed class PictureCache(Stage stage) : IDisposable
     /// <summary>Reads a picture, once for all games. Any thread may ask.</summary>
     public static SKPicture Load(ContentStore content, Sprite sprite) => content.Get(sprite.File, store =>
     {
-        var svg = new SKSvg();
-        return svg.Load(store.PathOf(sprite.File)) is null ? throw new InvalidDataException($"{sprite.File} is not a picture") : svg;
-    }).Picture!;
+        using var svg = new SKSvg();
+        var picture = svg.Load(store.PathOf(sprite.File)) ?? throw new InvalidDataException($"{sprite.File} is not a picture");
+
+        // A recording of our own outlives the parsed document, which is many times its size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    });
+
+    /// <summary>
+    /// Reads all but the backdrops ahead of time, since a window may show dozens of pictures in its first frame.
+    /// </summary>
+    public static void LoadSmallPictures(ContentStore content)
+    {
+        foreach (var file in new DirectoryInfo(content.PathOf("art")).EnumerateFiles("*.svg", SearchOption.AllDirectories))
+        {
+            if (file.Length < LargeFileBytes)
+                Load(content, $"{file.Directory!.Name}/{Path.GetFileNameWithoutExtension(file.Name)}");
+        }
+    }
 
     /// <summary>
     /// Starts on a large picture that will soon be shown at this size in units, so that its first frame does not stall.
     /// </summary>
     public void Warm(Sprite sprite, Vector2 size)
     {
-        if (!stage.Machine.LoadsInBackground)
-            return;
-
-        var bitmap = EntryFor(sprite, size * stage.Ui.PixelsPerUnit).Bitmap;
-        Task.Run(() => bitmap.Value);
+        if (stage.Machine.LoadsInBackground)
+            EntryFor(sprite, size * stage.Ui.PixelsPerUnit).StartMaking();
     }
 
     public void Dispose()
     {
         foreach (var key in _entries.Keys)
             Evict(key);
+    }
+
+    /// <summary>
+    /// Pictures are made at their resting size, or at half again, twice, ... so that a pulse does not make one every frame.
+    /// </summary>
+    internal static float PixelsPerUnitOf(in PlacedWidget placed, float restingPixelsPerUnit)
+    {
+        var magnification = Math.Max(placed.ToScreen.X.Length() / restingPixelsPerUnit, 1);
+        return restingPixelsPerUnit * MathF.Ceiling(magnification * 2 - 0.3f) / 2;
+    }
+
+    /// <summary>Like <see cref="Warm(Sprite, Vector2)"/>, for an image that is already in its place.</summary>
+    internal void Warm(Sprite sprite, in PlacedWidget placed)
+    {
+        if (stage.Machine.LoadsInBackground)
+            EntryFor(sprite, placed.Widget.LaidOutSize * PixelsPerUnitOf(placed, stage.Ui.PixelsPerUnit)).StartMaking();
     }
 
     /// <summary>
@@ -67,6 +99,13 @@ public sealed class PictureCache(Stage stage) : IDisposable
         while (_bytes > BudgetInBytes && _entries.MinBy(pair => pair.Value.LastFrame) is var oldest
             && oldest.Value.LastFrame < stage.Clock.Frame)
             Evict(oldest.Key);
+
+        // A backdrop weighs as much as a hundred icons, and is warmed before it is needed again.
+        foreach (var (key, entry) in _entries)
+        {
+            if (key.Width >= stage.Screen.Width && stage.Clock.Frame - entry.LastFrame > BackdropFramesKept)
+                Evict(key);
+        }
     }
 
     private static SKImage Rasterise(SKPicture picture, int boxWidth, int boxHeight)
@@ -104,8 +143,12 @@ public sealed class PictureCache(Stage stage) : IDisposable
 
     private sealed class Entry(Lazy<SKImage> bitmap)
     {
+        private Task? _making;
+
         public Lazy<SKImage> Bitmap => bitmap;
         public long LastFrame { get; set; }
         public bool IsBroken { get; set; }
+
+        public void StartMaking() => _making ??= Task.Run(() => Bitmap.Value);
     }
 }

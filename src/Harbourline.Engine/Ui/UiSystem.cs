@@ -65,7 +65,9 @@ public sealed class UiSystem : IDisposable
     {
         _painter ??= new Painter(Pictures);
         var (widgets, pixelsPerUnit) = (Place(), PixelsPerUnit);
-        for (var i = Math.Max(IndexOfCover(widgets), 0); i < widgets.Count; i++)
+        var first = Math.Max(IndexOfCover(widgets), 0);
+        WarmPictures(widgets, first);
+        for (var i = first; i < widgets.Count; i++)
         {
             if (widgets[i] is { Widget: Graphic, Alpha: > 0 } placed
                 && placed.Bounds.Inflate(PaintOverhang * pixelsPerUnit).Overlaps(placed.Clip))
@@ -82,6 +84,17 @@ public sealed class UiSystem : IDisposable
     }
 
     internal void RoutePointer() => _router.Update();
+
+    // A window that opens needs many new pictures at once, and the other cores can make them while it is still transparent.
+    private void WarmPictures(IReadOnlyList<PlacedWidget> widgets, int first)
+    {
+        for (var i = first; i < widgets.Count; i++)
+        {
+            if (widgets[i] is { Widget: Image { Sprite: { } sprite, Fit: ImageFit.Contain } } placed
+                && placed.Bounds.Overlaps(placed.Clip))
+                Pictures.Warm(sprite, placed);
+        }
+    }
 
     private int IndexOfCover(IReadOnlyList<PlacedWidget> widgets)
     {

@@ -9,6 +9,8 @@ public static class ConfigCatalogue
     [
         .. typeof(AbstractConfig).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(AbstractConfig)) && !type.IsAbstract)
-            .Select(type => ConfigFormat.ReadConfig(store, type)),
+            .Select(type => Task.Run(() => ConfigFormat.ReadConfig(store, type)))
+            .ToList()
+            .Select(reading => reading.GetAwaiter().GetResult()),
     ]));
 }

@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.App.Ui;
+using Harbourline.App.Ui.Theming;
+using Harbourline.Composition.Startup;
 using Harbourline.Engine.Platform;
 
 namespace Harbourline.Composition;
@@ -58,6 +60,7 @@ public sealed class GameSession : IDisposable
     private void StartRun()
     {
         (Stage, _worldStartTime, _failure) = (new Stage(_machine), null, null);
+        Stage.Ui.Pictures.Warm(LoadingLayout.Backdrop, Theme.BackdropSize);
         Watch(() => Stage.Scenes.StartApplication(SceneCatalogue.All(), ProjectContextInstaller.Install(Stage)));
         if (_failure is null || !_machine.Store.IsOnTrial)
             Stage.Scenes.Load(SceneNames.Start);

@@ -5,7 +5,7 @@ namespace Harbourline.Workbench.Bench;
 /// <summary>What one step of the three ship systems costs, on one core and on all of them.</summary>
 internal static class ShipSystemsBench
 {
-    private const double BudgetMilliseconds = 1000.0 / 30 / 4;
+    private const double BudgetMilliseconds = BenchCommand.FrameMilliseconds / 4;
     private const double RequiredSpeedUp = 3;
     private const int CoresForSpeedUp = 8;
 
@@ -18,7 +18,7 @@ internal static class ShipSystemsBench
     public static IReadOnlyList<string> Run(TextWriter output)
     {
         var cores = Environment.ProcessorCount;
-        output.WriteLine($"Ship systems: the median step, in ms, on 1 core and on {cores}");
+        output.WriteLine($"\nShip systems: the median step, in ms, on 1 core and on {cores}");
         output.WriteLine($"{"ships",8} {"1 core",8} {"all",8} {"speed-up",9} {"ns/ship",8} {"bytes",6}");
 
         // The first run only gives the runtime time to optimise the jobs.
@@ -54,7 +54,7 @@ internal static class ShipSystemsBench
         var before = GC.GetTotalAllocatedBytes(precise: true);
         TimeSteps(fleet, times);
         var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
-        return (times.Order().ElementAt(times.Length / 2), bytes);
+        return (times.Median(), bytes);
     }
 
     private static void TimeSteps(BenchFleet fleet, double[] milliseconds)

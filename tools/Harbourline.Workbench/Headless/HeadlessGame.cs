@@ -34,6 +34,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Whether the main scenes are up and the loading screen has gone.</summary>
     public bool IsOnMap => Stage.Scenes.Find(SceneNames.Start)?.Root.Find<LoadingListener>() is { IsShowing: false };
 
+    /// <summary>When set, this steps the session, and may time the frame or draw it.</summary>
+    public Action<GameSession, float>? RunFrame { get; set; }
+
     /// <summary>A returning player on the map, past the loading screen and without the tutorial.</summary>
     public static HeadlessGame OnMap(int seed = 1) => OnMap(new HeadlessOptions { Seed = seed });
 
@@ -54,7 +57,10 @@ public sealed class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            _session.Step(frameTime);
+            if (RunFrame is null)
+                _session.Step(frameTime);
+            else
+                RunFrame(_session, frameTime);
             TimePlayed += frameTime;
             ThrowOnError();
         }

@@ -24,10 +24,11 @@ public sealed class HeadlessHost
             Audio = Device,
             Vibrator = Device,
             Store = Store,
-            Content = SharedContent,
+            Content = options.LoadsInBackground ? ContentStore.Shipped() : SharedContent,
             Screen = new Screen { Size = options.ScreenSize },
             Log = log,
             Seed = options.Seed,
+            LoadsInBackground = options.LoadsInBackground,
         };
         Machine.Log.Written += Keep;
     }

@@ -10,6 +10,9 @@ public sealed record HeadlessOptions
     public string DeviceLanguage { get; init; } = "en";
     public bool HasConsole { get; init; }
 
+    /// <summary>As in the real game; the run is then no longer the same every time.</summary>
+    public bool LoadsInBackground { get; init; }
+
     /// <summary>The saved game to start from: JSON texts and numbers by key.</summary>
     public IReadOnlyDictionary<string, object> Save { get; init; } = new Dictionary<string, object>();
 

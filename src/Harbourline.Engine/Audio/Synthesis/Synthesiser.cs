@@ -22,7 +22,7 @@ internal static class Synthesiser
 
     /// <summary>Adds to a sample, saturating where it would wrap round.</summary>
     public static void Add(ref short sample, float amount) =>
-        sample = short.CreateSaturating(sample + float.ConvertToIntegerNative<int>(MathF.Round(amount)));
+        sample = (short)Math.Clamp(sample + (int)MathF.Round(amount), short.MinValue, short.MaxValue);
 
     private static void AddPart(ScorePart part, short[] samples, bool loops, RandomSource random)
     {

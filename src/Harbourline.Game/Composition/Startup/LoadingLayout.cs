@@ -5,9 +5,11 @@ namespace Harbourline.Composition.Startup;
 
 internal static class LoadingLayout
 {
+    public static Sprite Backdrop => "title/backdrop";
+
     public static Node Build(Kit kit, out LoadingListener listener) =>
         new Canvas(Layers.Loading).Named("Loading").As(out var screen).Holding(
-                kit.Backdrop("title/backdrop", out _),
+                kit.Backdrop(Backdrop, out _, Rehearsal.Build(kit)),
                 kit.Group(Ship(kit), Bar(kit, out var bar, out var text)).Fill().Inactive().As(out var progress),
                 kit.Picture(null, 1020, 340).At(Anchor.Centre, 0, 330).As(out var logo))
             .With(listener = new LoadingListener(screen, logo, progress, bar, text));

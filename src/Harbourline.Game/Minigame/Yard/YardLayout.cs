@@ -23,6 +23,14 @@ internal static class YardLayout
         Shadow = new(0.07f, 0.16f, 0.36f, 0.28f),
     };
 
+    /// <summary>Makes all the meshes, by building one of everything. Any thread may do it.</summary>
+    public static void Prepare(ContentStore content)
+    {
+        YardScenery.Build(content);
+        BoxLaneAt(0, content);
+        TruckLaneAt(0, content);
+    }
+
     public static Depot Build(SceneBuilder scene)
     {
         var content = scene.Resolve<ContentStore>();

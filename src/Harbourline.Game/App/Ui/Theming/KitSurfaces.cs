@@ -79,8 +79,8 @@ public static class KitSurfaces
         /// <summary>
         /// A picture that fills the screen at every shape from 4:3 to 21:9, and beyond that on a plain ground.
         /// </summary>
-        public Widget Backdrop(Sprite? sprite, out Image picture) =>
-            new Box(Theme.Navy) { IsOpaque = true }.Fill().Floating().Blocking()
+        public Widget Backdrop(Sprite? sprite, out Image picture, params IEnumerable<Widget> behind) =>
+            new Box(Theme.Navy) { IsOpaque = true }.Fill().Floating().Blocking().Holding(behind)
                 .Holding(picture = kit.Picture(sprite, Theme.BackdropSize.X, Theme.BackdropSize.Y));
 
         /// <summary>What an empty list shows in place of its items.</summary>

@@ -1,0 +1,26 @@
+using Harbourline.Minigame.Yard;
+using Harbourline.World.Map;
+
+namespace Harbourline.Composition.Startup;
+
+/// <summary>Puts the other cores to work on the content while the host opens its window.</summary>
+public static class HeadStart
+{
+    /// <summary>
+    /// Nothing waits for this work. The store hands its result, or its failure, to whoever asks for the same thing.
+    /// </summary>
+    public static void Begin(ContentStore content)
+    {
+        Task.Run(() => ConfigCatalogue.Load(content));
+        Task.Run(() =>
+        {
+            WorldLooks.Prepare(content);
+            YardLayout.Prepare(content);
+        });
+        Task.Run(() =>
+        {
+            PictureCache.Load(content, LoadingLayout.Backdrop);
+            PictureCache.LoadSmallPictures(content);
+        });
+    }
+}
