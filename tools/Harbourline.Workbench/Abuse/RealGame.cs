@@ -5,7 +5,7 @@ using Harbourline.Workbench.Headless;
 
 namespace Harbourline.Workbench.Abuse;
 
-/// <summary>One run of the real executable, in a process of its own and without a display or a speaker. Linux only.</summary>
+/// <summary>One run of the real executable, in a process of its own and by default without a display. Linux only.</summary>
 public sealed class RealGame : IDisposable
 {
     public const string Restored = "The saved game is restored";
@@ -18,14 +18,25 @@ public sealed class RealGame : IDisposable
     private readonly Process _process;
 
     /// <summary>The log of any earlier run in the folder is dropped.</summary>
-    public RealGame(string folder)
+    /// <param name="start">Another way to start it, with its errors redirected.</param>
+    public RealGame(string folder, ProcessStartInfo? start = null)
     {
         File.Delete(_logPath = Path.Combine(folder, "log.txt"));
-        _process = Process.Start(StartInfo("--data-dir", folder, "--size", "320x240"))!;
+        _process = Process.Start(start ?? StartInfo("--data-dir", folder, "--size", "320x240"))!;
         _process.BeginErrorReadLine();
     }
 
     public bool HasEnded => _process.HasExited;
+
+    /// <summary>What it has used so far.</summary>
+    public (long PeakBytes, TimeSpan ProcessorTime) Usage
+    {
+        get
+        {
+            _process.Refresh();
+            return (_process.PeakWorkingSet64, _process.TotalProcessorTime);
+        }
+    }
 
     /// <summary>The whole lines of this run's log.</summary>
     public List<(DateTime Time, string Text)> Log => !File.Exists(_logPath) ? [] :

@@ -1,18 +1,16 @@
 using System.Diagnostics;
-using System.Globalization;
+using Harbourline.Workbench.Abuse;
 
 namespace Harbourline.Workbench.Bench;
 
-/// <summary>The game or the empty window in a process of its own, watched from outside through its log.</summary>
+/// <summary>The game or the empty window on the screen, watched from outside its process.</summary>
 internal sealed class RunningProgram : IDisposable
 {
     private const string Title = "^Harbourline$";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("harbourline-bench");
     private readonly DateTime _launched;
-    private readonly Process _process;
+    private readonly RealGame _run;
 
     private RunningProgram(string executable, string[] arguments, string? save)
     {
@@ -26,37 +24,19 @@ internal sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
         };
         _launched = DateTime.Now;
-        _process = Process.Start(start)!;
-        _process.BeginErrorReadLine();
+        _run = new RealGame(_folder.FullName, start);
     }
 
-    public double PeakMegabytes => Refreshed.PeakWorkingSet64 / BenchCommand.Megabyte;
+    public double PeakMegabytes => _run.Usage.PeakBytes / BenchCommand.Megabyte;
 
-    private Process Refreshed
-    {
-        get
-        {
-            _process.Refresh();
-            return _process;
-        }
-    }
-
-    public static RunningProgram Game(string save) => new(Path.Combine(AppContext.BaseDirectory, "Harbourline.Desktop"), [], save);
+    public static RunningProgram Game(string save) =>
+        new(Path.Combine(AppContext.BaseDirectory, "Harbourline.Desktop"), [], save);
 
     public static RunningProgram Empty() => new(Environment.ProcessPath!, [EmptyWindow.Verb], save: null);
 
     /// <summary>Waits for an entry of the log, and gives its time in milliseconds from the launch.</summary>
-    public double Await(string entry)
-    {
-        var log = Path.Combine(_folder.FullName, "log.txt");
-        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience && !_process.HasExited; Thread.Sleep(50))
-        {
-            if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.EndsWith(entry)) is { } found)
-                return (DateTime.Parse(found[..found.IndexOf('[')], CultureInfo.InvariantCulture) - _launched).TotalMilliseconds;
-        }
-
-        throw new TimeoutException($"\"{entry}\" was never logged");
-    }
+    public double Await(string entry) =>
+        (_run.Await(entry).Log.First(line => line.Text.Contains(entry)).Time - _launched).TotalMilliseconds;
 
     /// <summary>Clicks a point of the game's screen, whose y is up.</summary>
     public void Click(Vector2 point) => Xdotool(
@@ -72,16 +52,14 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>How much of one core it uses over a while, in percent.</summary>
     public double CoreShare(TimeSpan period)
     {
-        var before = Refreshed.TotalProcessorTime;
+        var before = _run.Usage.ProcessorTime;
         Thread.Sleep(period);
-        return 100 * ((Refreshed.TotalProcessorTime - before) / period);
+        return 100 * ((_run.Usage.ProcessorTime - before) / period);
     }
 
     public void Dispose()
     {
-        _process.Kill();
-        _process.WaitForExit();
-        _process.Dispose();
+        _run.Dispose();
         _folder.Delete(recursive: true);
     }
 

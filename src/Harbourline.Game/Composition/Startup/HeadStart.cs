@@ -1,5 +1,5 @@
 using Harbourline.Minigame.Yard;
-using Harbourline.World.Map;
+using Harbourline.World.Map.Staging;
 
 namespace Harbourline.Composition.Startup;
 
