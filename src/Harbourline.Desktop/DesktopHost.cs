@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Composition;
-using Harbourline.Composition.Startup;
 using Harbourline.Desktop.Audio;
 using Harbourline.Desktop.Devices;
 using Harbourline.Desktop.Graphics;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Harbourline.Composition;
-using Harbourline.Composition.Startup;
 using Harbourline.Desktop;
 using Harbourline.Desktop.Graphics;
 using Harbourline.Workbench.Headless;

@@ -1,7 +1,8 @@
+using Harbourline.Composition.Startup;
 using Harbourline.Minigame.Yard;
 using Harbourline.World.Map.Staging;
 
-namespace Harbourline.Composition.Startup;
+namespace Harbourline.Composition;
 
 /// <summary>Puts the other cores to work on the content while the host opens its window.</summary>
 public static class HeadStart
