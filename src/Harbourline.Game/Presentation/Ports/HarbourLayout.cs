@@ -21,7 +21,7 @@ internal static class HarbourLayout
             kit.Group(Gull(kit, 84, 340, 46, 0), Gull(kit, 62, 385, 46, 0.96f), Gull(kit, 70, 365, 58, 0.45f)),
             Berth(kit, 2, new(335, 28), 0.56f, barHeight: 100, out var far),
             Berth(kit, 1, new(680, -150), 0.76f, barHeight: -72, out var right),
-            Berth(kit, 0, new(-140, -152), 1.12f, barHeight: -100, out var front));
+            Berth(kit, 0, new(-140, -138), 1.12f, barHeight: -100, out var front));
         parts = new(picture, [front, right, far]);
         return harbour;
     }

@@ -16,6 +16,10 @@ public static class Theme
     public static readonly Color Orange = Color.Parse("#F07C1E");
     public static readonly Color Violet = Color.Parse("#8E5BD6");
     public static readonly Color Scrim = Color.Parse("#06388AD0");
+
+    /// <summary>For dimming by only a half, where a less vivid blue would turn the desert olive.</summary>
+    public static readonly Color Dusk = Color.Parse("#002EA6");
+
     public static readonly Color Sea = Color.Parse("#1787CB");
 
     public static readonly Shadow CardShadow = new(Navy.WithAlpha(0.16f), Blur: 12, Drop: 5);
