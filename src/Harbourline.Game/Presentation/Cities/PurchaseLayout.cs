@@ -22,7 +22,8 @@ internal static class PurchaseLayout
             kit.ThickButton(ButtonStyle.Primary, kit.Group(
                     kit.Row(14, kit.Picture("glyphs/cart", 56), kit.Heading("CITY_BUY")).As(out var buyText),
                     kit.Heading().As(out var cantBuyText)))
-                .Sized(560, Theme.ButtonHeight).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM).Named("Buy").As(out var buy)).Padded(20);
+                .Sized(560, Theme.ButtonHeight).Vibrating(HapticEventType.MAIN_BUTTON_CONFIRM)
+                .Named("Buy").As(out var buy)).Padded(20);
 
         var widgets = new PurchaseParts(
             title, good, unitPrice, total.Named("Total"), chooser, buy, buyText, cantBuyText, storageHint, close);

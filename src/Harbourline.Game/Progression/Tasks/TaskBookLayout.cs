@@ -30,7 +30,8 @@ public static class TaskBookLayout
                     kit.Bar(Theme.Green, Theme.BarHeight, out var fill).Growing(),
                     kit.Text(null, 46, Theme.Navy).Named("Progress").As(out var progress)).FillWidth())
                 .FillHeight().Growing()).Fill());
-        return card.Padded(Theme.Gap, 14).AddComponent(new TaskView(new(icon, level, number, experience, details, progress, fill)));
+        return card.Padded(Theme.Gap, 14)
+            .AddComponent(new TaskView(new(icon, level, number, experience, details, progress, fill)));
     }
 
     private static Label Tag(this Kit kit) => kit.Text(null, 24, Color.White);

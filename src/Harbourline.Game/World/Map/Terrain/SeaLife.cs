@@ -47,7 +47,8 @@ internal static class SeaLife
     private static MeshBuilder Whale(MeshBuilder mesh) => mesh
         .Ripple(1.45f, 0.7f)
         .Push(new(1.2f, 0.1f, 0), roll: 90)
-        .Lathe(Vector3.Zero, [new(0, 0), new(0.38f, 0.14f), new(0.54f, 0.6f), new(0.42f, 1.3f), new(0.14f, 2.15f)], Hide, sides: 8)
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.38f, 0.14f), new(0.54f, 0.6f), new(0.42f, 1.3f), new(0.14f, 2.15f)],
+            Hide, sides: 8)
         .Pop()
         .Sheet(Hide, new(-1.05f, 0.05f, 0), new(-1.22f, 0.8f, 0), new(-0.55f, 0.2f, 0))
         .Sheet(Hide, new(-1.1f, 0.5f, 0), new(-1.8f, 0.95f, 0), new(-1.22f, 0.88f, 0))
