@@ -40,7 +40,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>A returning player on the map, past the loading screen and without the tutorial.</summary>
     public static HeadlessGame OnMap(int seed = 1) => OnMap(new HeadlessOptions { Seed = seed });
 
-    public static HeadlessGame OnMap(HeadlessOptions options) => new HeadlessGame(options.Returning().WithoutTutorial()).RunToMap();
+    public static HeadlessGame OnMap(HeadlessOptions options) =>
+        new HeadlessGame(options.Returning().WithoutTutorial()).RunToMap();
 
     /// <summary>A player who has just passed the first-run gates, with the tutorial about to begin.</summary>
     public static HeadlessGame InTutorial(HeadlessOptions? options = null) =>
@@ -73,7 +74,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Lets time pass in long frames, as on a slow machine, which makes a wait cheap.</summary>
     public HeadlessGame Skim(float seconds) => Step((int)MathF.Round(seconds / LongFrameTime), LongFrameTime);
 
-    public HeadlessGame RunUntil(Func<bool> condition, float timeout = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public HeadlessGame RunUntil(
+        Func<bool> condition, float timeout = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = timeout / FrameTime; !condition(); frames--)
         {

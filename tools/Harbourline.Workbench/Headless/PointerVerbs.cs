@@ -43,7 +43,7 @@ public static class PointerVerbs
             game.Find(path).FindAll<Label>().First(label => label.ActiveInHierarchy).Characters
                 .Where(styled => styled.Sprite is null).Select(styled => styled.Character));
 
-        /// <summary>A point at which a press would reach the widget right now; null when it is covered, frozen or out of view.</summary>
+        /// <summary>Where a press would reach the widget now; null when it is covered, frozen or out of view.</summary>
         public Vector2? PointOn(Widget widget)
         {
             var bounds = widget.ScreenBounds;
@@ -121,8 +121,9 @@ public static class PointerVerbs
 
         private Vector2? ScrollToward(Widget widget)
         {
-            if (Lineage(widget).OfType<ScrollView>().FirstOrDefault() is { ScreenBounds: var view } && !view.Contains(widget.ScreenBounds.Centre))
-                game.Host.Device.Events.Enqueue(InputEvent.Wheel(view.Centre, widget.ScreenBounds.Centre.Y > view.Centre.Y ? 0.5f : -0.5f));
+            var centre = widget.ScreenBounds.Centre;
+            if (Lineage(widget).OfType<ScrollView>().FirstOrDefault() is { ScreenBounds: var view } && !view.Contains(centre))
+                game.Host.Device.Events.Enqueue(InputEvent.Wheel(view.Centre, centre.Y > view.Centre.Y ? 0.5f : -0.5f));
             return null;
         }
     }
@@ -136,7 +137,12 @@ public static class PointerVerbs
     private static bool Matches(Node node, ReadOnlySpan<string> path)
     {
         if (int.TryParse(path[^1], out var index))
-            return node.Parent is { } list && Matches(list, path[..^1]) && list.Children.Where(child => child.Active).ElementAtOrDefault(index) == node;
+        {
+            return node.Parent is { } list
+                && Matches(list, path[..^1])
+                && list.Children.Where(child => child.Active).ElementAtOrDefault(index) == node;
+        }
+
         if (node.Name != path[^1])
             return false;
 

@@ -31,7 +31,9 @@ internal sealed class KitPage : IGalleryPage
             kit.ProgressBar(Theme.Green, out var progress),
             kit.TwoSliderProgressBar(out var storage),
             kit.EmptyState("icons/warehouse", "NOT_ENOUGH_STORAGE"));
-        var body = kit.Column(0, kit.Tabs(out var tabs).Padded(Theme.WideGap, 0), kit.Card(controls.Fill()).FillWidth().Growing());
+        var body = kit.Column(0,
+            kit.Tabs(out var tabs).Padded(Theme.WideGap, 0),
+            kit.Card(controls.Fill()).FillWidth().Growing());
         game.Stage.Scenes.Find(SceneNames.MainUi)!.Root.Add(kit.Window("icons/crane", kit.Title("CONTINUE"), body, kit.Wallet()));
 
         (count.Text, amount.Text) = ("3", "x 24");

@@ -11,8 +11,9 @@ internal static class ScreensCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var size = CommandLines.SizeOption();
-        var only = new Option<string>("--only") { Description = "Only the screens whose name holds this", HelpName = "NAME-PART" };
-        var language = new Option<string>("--language") { Description = "Both, unless one is named" }.AcceptOnlyFromAmong("en", "ar");
+        var only = new Option<string>("--only") { Description = "Only screens with this in their name", HelpName = "NAME-PART" };
+        var language = new Option<string>("--language") { Description = "Both, unless one is named" }
+            .AcceptOnlyFromAmong("en", "ar");
 
         var command = new Command("screens", "Writes a picture of every screen.") { folder, size, only, language };
         command.SetAction(given => Write(
