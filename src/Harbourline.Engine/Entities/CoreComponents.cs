@@ -6,6 +6,9 @@ public record struct Position(Vector3 Value);
 
 public record struct Rotation(Quaternion Value);
 
+/// <summary>Where an entity is drawn in place of its position and rotation. Nothing but the picture depends on it.</summary>
+public record struct DrawnPose(Matrix4x4 Value);
+
 /// <summary>The entity at whose position and rotation a child is drawn.</summary>
 public readonly record struct Parent(Entity Value);
 

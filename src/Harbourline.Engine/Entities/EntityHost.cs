@@ -9,14 +9,16 @@ public sealed class EntityHost(EntityWorld world) : Drawable
     {
         var (positions, rotations) = (world.Components<Position>(), world.Components<Rotation>());
         var (parents, disabled) = (world.Components<Parent>(), world.Components<Disabled>());
-        var meshes = world.SharedComponents<RenderMesh>();
+        var (meshes, drawnPoses) = (world.SharedComponents<RenderMesh>(), world.Components<DrawnPose>());
         foreach (var child in parents.Owners)
         {
             if (disabled.Has(child) || !meshes.Has(child))
                 continue;
 
             var (root, look) = (parents[child].Value, meshes[child]);
-            var pose = Matrix4x4.CreateFromQuaternion(rotations[root].Value) with { Translation = positions[root].Value };
+            var pose = drawnPoses.Has(root)
+                ? drawnPoses[root].Value
+                : Matrix4x4.CreateFromQuaternion(rotations[root].Value) with { Translation = positions[root].Value };
             draws.Add(new(look.Mesh, look.Material, pose) { ShadowHeight = look.ShadowHeight });
         }
     }

@@ -10,6 +10,9 @@ public readonly record struct PlacedWidget(
 
     internal int Index { get; init; }
 
+    /// <summary>The outermost widget that is fading, of itself and its ancestors.</summary>
+    internal Widget? FadingGroup { get; init; }
+
     public bool Contains(Vector2 point) =>
         Clip.Contains(point)
         && Matrix3x2.Invert(ToScreen, out var toLocal)
@@ -47,7 +50,7 @@ internal sealed class DrawList
             parent.Alpha * widget.Alpha,
             widget.SortingOrder ?? parent.Order,
             parent.TakesPointer && !widget.IgnoresPointer)
-        { Index = _widgets.Count };
+        { Index = _widgets.Count, FadingGroup = parent.FadingGroup ?? (widget.Alpha < 1 ? widget : null) };
         _widgets.Add(placed);
 
         if (widget.ClipsChildren)

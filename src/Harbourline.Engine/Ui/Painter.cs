@@ -72,6 +72,17 @@ public sealed class Painter(PictureCache pictures) : IDisposable
             paint.Dispose();
     }
 
+    /// <summary>From screen pixels with y up to those of a canvas, with y down.</summary>
+    internal static SKRect ToSkia(Rect rect, float screenHeight) =>
+        new(rect.Min.X, screenHeight - rect.Max.Y, rect.Max.X, screenHeight - rect.Min.Y);
+
+    /// <summary>All that is drawn until the canvas is restored fades as one picture.</summary>
+    internal void BeginLayer(SKCanvas canvas, SKRect area, float alpha)
+    {
+        _alpha = alpha;
+        canvas.SaveLayer(area, Solid(Color.White));
+    }
+
     internal void Paint(SKCanvas canvas, in PlacedWidget placed, float screenHeight, float pixelsPerUnit)
     {
         var (size, toScreen, clip) = (placed.Widget.LaidOutSize, placed.ToScreen, placed.Clip);
@@ -80,7 +91,7 @@ public sealed class Painter(PictureCache pictures) : IDisposable
 
         var matrix = new Matrix3x2(1, 0, 0, -1, 0, size.Y) * toScreen * new Matrix3x2(1, 0, 0, -1, 0, screenHeight);
         var saved = canvas.Save();
-        canvas.ClipRect(new SKRect(clip.Min.X, screenHeight - clip.Max.Y, clip.Max.X, screenHeight - clip.Min.Y));
+        canvas.ClipRect(ToSkia(clip, screenHeight));
         canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         placed.Widget.Paint(this, size);
         canvas.RestoreToCount(saved);

@@ -64,14 +64,17 @@ public sealed class UiSystem : IDisposable
     public void Paint(SKCanvas canvas)
     {
         _painter ??= new Painter(Pictures);
-        var (widgets, pixelsPerUnit) = (Place(), PixelsPerUnit);
+        var widgets = Place();
         var first = Math.Max(IndexOfCover(widgets), 0);
         WarmPictures(widgets, first);
-        for (var i = first; i < widgets.Count; i++)
+        while (first < widgets.Count)
         {
-            if (widgets[i] is { Widget: Graphic, Alpha: > 0 } placed
-                && placed.Bounds.Inflate(PaintOverhang * pixelsPerUnit).Overlaps(placed.Clip))
-                _painter.Paint(canvas, placed, _stage.Screen.Height, pixelsPerUnit);
+            var (group, end) = (widgets[first].FadingGroup, first + 1);
+            while (group is not null && end < widgets.Count && widgets[end].FadingGroup == group)
+                end++;
+
+            PaintTogether(canvas, _painter, widgets, first, end);
+            first = end;
         }
 
         Pictures.Trim();
@@ -95,6 +98,36 @@ public sealed class UiSystem : IDisposable
                 Pictures.Warm(sprite, placed);
         }
     }
+
+    // What fades together is first painted solid on a layer. Faded one by one, a card would let its own shadow show through.
+    private void PaintTogether(SKCanvas canvas, Painter painter, IReadOnlyList<PlacedWidget> widgets, int first, int end)
+    {
+        var (area, painted) = (SKRect.Empty, 0);
+        for (var i = first; i < end; i++)
+        {
+            if (ReachOf(widgets[i]) is { } reach)
+                area = painted++ == 0 ? reach : SKRect.Union(area, reach);
+        }
+
+        var layerAlpha = painted > 1 ? widgets[first].FadingGroup!.Alpha : 1;
+        if (painted > 1)
+            painter.BeginLayer(canvas, area, layerAlpha);
+        for (var i = first; i < end; i++)
+        {
+            if (widgets[i] is var placed && ReachOf(placed) is not null)
+                painter.Paint(canvas, placed with { Alpha = placed.Alpha / layerAlpha }, _stage.Screen.Height, PixelsPerUnit);
+        }
+
+        if (painted > 1)
+            canvas.Restore();
+    }
+
+    /// <summary>The part of the canvas that a widget may paint on; null when it shows nothing.</summary>
+    private SKRect? ReachOf(in PlacedWidget placed) =>
+        placed is { Widget: Graphic, Alpha: > 0 }
+        && placed.Bounds.Inflate(PaintOverhang * PixelsPerUnit) is var reach && reach.Overlaps(placed.Clip)
+            ? Painter.ToSkia(reach.Intersect(placed.Clip), _stage.Screen.Height)
+            : null;
 
     private int IndexOfCover(IReadOnlyList<PlacedWidget> widgets)
     {

@@ -53,7 +53,7 @@ internal static class WorldInstaller
             scene.Bindings.QueueForInjection(step);
         return new Node()
             .With(new ReactOnApplicationFocus(), new EntityHost(entities), shipSpawner, truckSpawner, new AudioSignalReaction())
-            .Holding(network.Root, looks.Surroundings(entities), overlays);
+            .Holding(network.Root, looks.Surroundings(entities, network), overlays);
     }
 
     /// <summary>They run in this order in every frame.</summary>

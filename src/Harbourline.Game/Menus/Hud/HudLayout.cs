@@ -19,7 +19,8 @@ public static class HudLayout
                 OrderBookButton(kit).At(Anchor.BottomRight, -Theme.Gap, Theme.Gap),
                 SettingsPanel(kit, out var settings),
                 SideMenu(kit, out var menu),
-                Corner(kit, out var openMenu, out var closeMenu, out closeButton))
+                Corner(kit, out var openMenu, out var closeMenu, out closeButton),
+                Curtain.Build())
             .With(new MenuView(openMenu, closeMenu, menu, settings, topBar, buffs));
 
     /// <summary>The menu's buttons on the map, and the cross in their place while a window is open.</summary>

@@ -1,4 +1,5 @@
 using Harbourline.App.Configuration;
+using Harbourline.App.Ui.Animations;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Buffs;
 using Harbourline.Minigame.Scoring;
@@ -44,7 +45,8 @@ public static class TarvexLayout
         var ui = new UIManager(gameplay, pauseButton, new(gameOver, resultCard, guide, confetti));
 
         // The canvas catches every press, so that the map under it never takes one for its own.
-        var canvas = new Canvas(Layers.Minigame).Blocking().Holding(SessionLayout.Title(kit), gameplay, gameOver, pause.Screen);
+        var canvas = new Canvas(Layers.Minigame).Blocking()
+            .Holding(SessionLayout.Title(kit), gameplay, gameOver, pause.Screen, Curtain.Build());
         return new Node().Holding(depot.Root, canvas.With(
             progression,
             score,

@@ -1,5 +1,7 @@
 using Harbourline.Engine.Paths;
+using Harbourline.Presentation.Voyages;
 using Harbourline.World.Map;
+using Harbourline.World.Map.Staging;
 using Harbourline.World.Map.Terrain;
 
 namespace Harbourline.Tests.World.Map;
@@ -26,6 +28,15 @@ public sealed class MapContentTests
     [Fact]
     public void Ships_keep_clear_of_the_beaches() => Assert.All(_map.Routes, route =>
         Assert.DoesNotContain(Paths(route).SelectMany(Points), point => _coast.Offshore(point) < 1.1f));
+
+    [Fact]
+    public void Every_port_has_water_for_all_its_moorings() => Assert.All(_map.Ports, port =>
+    {
+        var seaward = Vector2.Normalize(port.ShipSpawn - port.Position);
+        var outermost = port.ShipSpawn + seaward * HarbourPilot.MooringSpacing * (Berths.PerPort - 1);
+        var toBow = new Vector2(seaward.Y, -seaward.X) * 1.6f;
+        Assert.All([outermost - toBow, outermost, outermost + toBow], point => Assert.InRange(_coast.Offshore(point), 0.5f, 99));
+    });
 
     [Fact]
     public void Roads_run_over_land_from_their_port_to_their_city_and_through_no_other() => Assert.All(_map.Roads, road =>

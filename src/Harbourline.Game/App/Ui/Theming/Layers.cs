@@ -28,6 +28,7 @@ public static class Layers
     public const int TutorialPointer = 30100;
     public const int MinigameOverlay = 30900;
     public const int Minigame = 31000;
+    public const int Curtain = 31500;
     public const int Loading = 32000;
     public const int FirstRun = 32100;
     public const int Console = 33000;

@@ -13,8 +13,8 @@ internal static class Ways
     {
         Vector3[] line = [.. path.Vertices.Select(vertex => vertex.Point)];
         var mesh = new MeshBuilder()
-            .Push(Vector3.UnitY * 0.018f).Ribbon(line, _ => 0.76f, Paint.Cream)
-            .Push(Vector3.UnitY * 0.005f).Ribbon(line, _ => 0.6f, Paint.Asphalt)
+            .Push(Vector3.UnitY * 0.018f).Ribbon(line, _ => 1.16f, Paint.Cream)
+            .Push(Vector3.UnitY * 0.005f).Ribbon(line, _ => 1.02f, Paint.Asphalt)
             .Push(Vector3.UnitY * 0.005f);
         foreach (var dash in line.Chunk(2).Where(dash => dash.Length == 2))
             mesh.Ribbon(dash, _ => 0.06f, Paint.White);

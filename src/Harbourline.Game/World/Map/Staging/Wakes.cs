@@ -14,14 +14,12 @@ public sealed class Wakes(EntityWorld entities, Mesh mesh, Material material) : 
     protected override void Draw(List<MeshDraw> draws)
     {
         var voyages = entities.Components<ShipVoyageComponent>();
-        var (positions, rotations) = (entities.Components<Position>(), entities.Components<Rotation>());
+        var poses = entities.Components<DrawnPose>();
         foreach (var ship in voyages.Owners)
         {
-            var voyage = voyages[ship];
-            var fromBerth = Math.Min(voyage.DistanceSailed, voyage.totalDistance - voyage.DistanceSailed);
-            var strength = Interpolation.Clamp01(fromBerth / FullFromBerth);
-            var pose = Matrix4x4.CreateFromQuaternion(rotations[ship].Value) with { Translation = positions[ship].Value };
-            draws.Add(new(mesh, material, Matrix4x4.CreateScale(float.Lerp(0.35f, 1, strength)) * pose));
+            var strength = Interpolation.Clamp01(voyages[ship].DistanceFromBerth / FullFromBerth);
+            if (poses.Has(ship))
+                draws.Add(new(mesh, material, Matrix4x4.CreateScale(strength) * poses[ship].Value));
         }
     }
 }

@@ -27,8 +27,11 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
     public static void Prepare(ContentStore content) =>
         Parallel.Invoke(() => Scenery.Chunks(content), () => MapModels.Load(content));
 
-    public Node Surroundings(EntityWorld entities) =>
-        new Node("Scenery").With(new Scenery(content), new Wakes(entities, _models.Wake, Wake));
+    public Node Surroundings(EntityWorld entities, MapNetwork network) => new Node("Scenery").With(
+        new Scenery(content),
+        new HarbourPilot(entities, network.Ports),
+        new TruckLanes(entities),
+        new Wakes(entities, _models.Wake, Wake));
 
     public SettlementLook Port(PortSite site) => Settlement(site.Name) with
     {

@@ -31,6 +31,9 @@ public struct ShipVoyageComponent
     /// <summary>From the source port.</summary>
     public readonly float DistanceSailed => distanceAlreadyTraveled + currentSegmentDistance;
 
+    /// <summary>To the nearer end of the voyage.</summary>
+    public readonly float DistanceFromBerth => Math.Min(DistanceSailed, totalDistance - DistanceSailed);
+
     /// <summary>A voyage from one end of a route, of which <paramref name="progress"/> has been sailed.</summary>
     public static ShipVoyageComponent Begin(
         SeaRoute route, IPort source, float progress, List<SeaRouteSegmentComponent> segments)
