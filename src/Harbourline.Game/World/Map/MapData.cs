@@ -26,7 +26,19 @@ public sealed record MapData(PortSite[] Ports, CitySite[] Cities, RoadPlan[] Roa
 /// <param name="Facing">From the quay toward open water, in degrees clockwise from north.</param>
 /// <param name="ShipSpawn">The berth, where every route of the port ends.</param>
 /// <param name="ShipHeading">In degrees clockwise from north.</param>
-public sealed record PortSite(string Name, Vector2 Position, float Facing, Vector2 ShipSpawn, float ShipHeading);
+/// <param name="Stagger">How far each further mooring lies to the right, looking out to sea, to keep off a shore.</param>
+public sealed record PortSite(
+    string Name, Vector2 Position, float Facing, Vector2 ShipSpawn, float ShipHeading, float Stagger = 0)
+{
+    private const float MooringSpacing = 1.25f;
+
+    /// <summary>From one mooring to the next, as ships lie side by side out from the berth.</summary>
+    public Vector2 MooringStep()
+    {
+        var seaward = Vector2.Normalize(ShipSpawn - Position);
+        return seaward * MooringSpacing + new Vector2(seaward.Y, -seaward.X) * Stagger;
+    }
+}
 
 public sealed record CitySite(string Name, Vector2 Position, TownStyle Style, Landmark Landmark);
 

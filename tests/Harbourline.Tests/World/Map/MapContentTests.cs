@@ -1,7 +1,6 @@
 using Harbourline.Engine.Paths;
 using Harbourline.Presentation.Voyages;
 using Harbourline.World.Map;
-using Harbourline.World.Map.Staging;
 using Harbourline.World.Map.Terrain;
 
 namespace Harbourline.Tests.World.Map;
@@ -33,7 +32,7 @@ public sealed class MapContentTests
     public void Every_port_has_water_for_all_its_moorings() => Assert.All(_map.Ports, port =>
     {
         var seaward = Vector2.Normalize(port.ShipSpawn - port.Position);
-        var outermost = port.ShipSpawn + seaward * HarbourPilot.MooringSpacing * (Berths.PerPort - 1);
+        var outermost = port.ShipSpawn + port.MooringStep() * (Berths.PerPort - 1);
         var toBow = new Vector2(seaward.Y, -seaward.X) * 1.6f;
         Assert.All([outermost - toBow, outermost, outermost + toBow], point => Assert.InRange(_coast.Offshore(point), 0.5f, 99));
     });

@@ -8,11 +8,11 @@ namespace Harbourline.World.Map.Staging;
 /// Decides where ships are drawn. All the routes of a port end on one spot, and a ship on one faces its way at once. In the
 /// picture, ships moor side by side, back out and swing round when they lie the wrong way, and keep to starboard at sea.
 /// </summary>
-public sealed class HarbourPilot(EntityWorld entities, IReadOnlyList<Port> ports) : Component
+public sealed class HarbourPilot(EntityWorld entities, IReadOnlyList<Port> ports, MapData map) : Component
 {
-    public const float MooringSpacing = 1.25f;
+    // In moorings a second.
+    private const float ClosingSpeed = 0.4f;
 
-    private const float ClosingSpeed = 0.5f;
     private const float KeepToStarboard = 0.55f;
 
     // Distances from the berth, between which a ship goes over from its mooring's line to its lane.
@@ -59,7 +59,7 @@ public sealed class HarbourPilot(EntityWorld entities, IReadOnlyList<Port> ports
         helm.Heading = Interpolation.MoveTowardsAngle(helm.Heading, wanted, TurnRate * Clock.DeltaTime);
 
         var atSea = Interpolation.SmoothStep(Interpolation.InverseLerp(HarbourEnd, OpenSea, fromBerth));
-        var aside = Vector3.Lerp(helm.Seaward * helm.OffQuay, Vector3.Cross(Vector3.UnitY, ahead) * KeepToStarboard, atSea);
+        var aside = Vector3.Lerp(helm.Step * helm.OffQuay, Vector3.Cross(Vector3.UnitY, ahead) * KeepToStarboard, atSea);
         var place = Matrix4x4.CreateTranslation(entities.Components<Position>()[ship].Value + aside);
         entities.AddComponent(ship, new DrawnPose(Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, helm.Heading)) * place));
     }
@@ -72,15 +72,15 @@ public sealed class HarbourPilot(EntityWorld entities, IReadOnlyList<Port> ports
             mooring++;
 
         var port = ports.First(port => port.GetEntity() == harbour);
-        helm.Seaward = Vector3.Normalize((port.GetShipSpawnPosition() - port.Node.Position) with { Y = 0 });
-        (helm.Port, helm.Mooring, helm.OffQuay) = (harbour, mooring, mooring * MooringSpacing);
+        helm.Step = MapData.AtSea(map.Ports.First(site => site.Name == port.GetName()).MooringStep());
+        (helm.Port, helm.Mooring, helm.OffQuay) = (harbour, mooring, mooring);
     }
 
     private void CloseUp(Helm helm)
     {
         if (helm.Mooring > 0 && !IsTaken(helm.Port, helm.Mooring - 1))
             helm.Mooring--;
-        helm.OffQuay = Math.Max(helm.OffQuay - ClosingSpeed * Clock.DeltaTime, helm.Mooring * MooringSpacing);
+        helm.OffQuay = Math.Max(helm.OffQuay - ClosingSpeed * Clock.DeltaTime, helm.Mooring);
     }
 
     private bool IsTaken(Entity? harbour, int mooring)
@@ -101,7 +101,9 @@ public sealed class HarbourPilot(EntityWorld entities, IReadOnlyList<Port> ports
 
         public Entity? Port { get; set; }
         public int Mooring { get; set; }
-        public Vector3 Seaward { get; set; }
+        public Vector3 Step { get; set; }
+
+        /// <summary>In moorings. It lags behind when the ship is given one nearer to the quay.</summary>
         public float OffQuay { get; set; }
     }
 }

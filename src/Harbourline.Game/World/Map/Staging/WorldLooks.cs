@@ -29,7 +29,7 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
 
     public Node Surroundings(EntityWorld entities, MapNetwork network) => new Node("Scenery").With(
         new Scenery(content),
-        new HarbourPilot(entities, network.Ports),
+        new HarbourPilot(entities, network.Ports, MapData.Load(content)),
         new TruckLanes(entities),
         new Wakes(entities, _models.Wake, Wake));
 
