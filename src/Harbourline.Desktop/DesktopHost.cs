@@ -27,6 +27,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly Speaker _speaker;
     private readonly WindowInput _input = new();
     private readonly Screen _screen = new();
+    private readonly ContentStore _content = ContentStore.Shipped();
     private bool _hasLoaded;
 
     private DesktopHost(DesktopApplication application, Vector2 size, Log log)
@@ -41,6 +42,8 @@ internal sealed unsafe class DesktopHost : IDisposable
         _window.Fill(Theme.Navy);
         log.Info(Milestones.FirstFrame);
 
+        // Begun any sooner, this holds up the window by more than it gains.
+        HeadStart.Begin(_content);
         _renderer = new FrameRenderer(_window.Gl);
         _rumble = new GamepadRumble();
         _speaker = new Speaker(log);
@@ -49,9 +52,6 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     public static void Play(string dataPath, Vector2 size, bool hasConsole)
     {
-        var content = ContentStore.Shipped();
-        HeadStart.Begin(content);
-
         using var folder = new DataFolder(dataPath);
         var log = new Log();
         var guard = new StartGuard(new LogFile(folder.PathOf("log.txt"), Console.Error).Write);
@@ -63,7 +63,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         using var hangUp = QuitOn(PosixSignal.SIGHUP, application);
 
         using var host = new DesktopHost(application, size, log);
-        host.Run(folder, content, log, guard);
+        host.Run(folder, log, guard);
     }
 
     public void Dispose()
@@ -81,7 +81,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             application.Quit();
         });
 
-    private void Run(DataFolder folder, ContentStore content, Log log, StartGuard guard)
+    private void Run(DataFolder folder, Log log, StartGuard guard)
     {
         log.Info($"Harbourline {_application.Version} starts, drawing with {_window.RendererName}");
         var session = new GameSession(new Machine
@@ -91,13 +91,13 @@ internal sealed unsafe class DesktopHost : IDisposable
             Audio = _speaker,
             Vibrator = _rumble,
             Store = new SaveFile(folder.Root, log),
-            Content = content,
+            Content = _content,
             Screen = _screen,
             Log = log,
             Seed = Random.Shared.Next(),
             LoadsInBackground = true,
         });
-        log.Guard(content, ShowIcon);
+        log.Guard(_content, ShowIcon);
         Loop(session, guard);
 
         // Only a game that ran to its end is saved: after a crash, the last good save is worth more.

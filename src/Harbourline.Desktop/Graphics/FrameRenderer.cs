@@ -9,6 +9,9 @@ public sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
 
+    // Left alone, Skia keeps up to 256 MB of textures that nothing shows any more.
+    private const int TexturesKeptMilliseconds = 1500;
+
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly WorldRenderer _world;
@@ -52,6 +55,7 @@ public sealed class FrameRenderer : IDisposable
         stage.Log.Guard((stage.Ui, canvas), static frame => frame.Ui.Paint(frame.canvas));
         canvas.RestoreToCount(saved);
         _skia.Flush();
+        _skia.PurgeUnusedResources(TexturesKeptMilliseconds);
     }
 
     public void CopyToWindow() => _layers?.Picture.CopyTo(0);

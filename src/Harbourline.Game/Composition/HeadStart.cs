@@ -4,7 +4,7 @@ using Harbourline.World.Map.Staging;
 
 namespace Harbourline.Composition;
 
-/// <summary>Puts the other cores to work on the content while the host opens its window.</summary>
+/// <summary>Puts the other cores to work on the content while the host sets up its devices.</summary>
 public static class HeadStart
 {
     /// <summary>
