@@ -44,6 +44,9 @@ public static class WidgetBuilding
 
         public T Mirrored() => widget.Set(it => it.Mirrors = true);
 
+        /// <summary>Keeps its children running from left to right in every language, as a slider's or a journey's do.</summary>
+        public T Unmirrored() => widget.Set(it => it.Mirrors = false);
+
         public T Blocking() => widget.Set(it => it.BlocksPointer = true);
 
         public T Faded(float alpha) => widget.Set(it => it.Alpha = alpha);

@@ -4,9 +4,12 @@ namespace Harbourline.Menus.Settings;
 
 public static class SettingsLayout
 {
-    /// <summary>Two rows of three buttons, 498 x 356 units, to stand on paper.</summary>
+    /// <summary>
+    /// Two rows of three buttons, 498 x 356 units, to stand on paper. They keep their places in every language, so that a second
+    /// tap on the same spot undoes a change of language.
+    /// </summary>
     public static Widget Panel(Kit kit) =>
-        kit.Grid(3, 150, 166).Named("SettingsPanel").Holding(
+        kit.Grid(3, 150, 166).Unmirrored().Named("SettingsPanel").Holding(
                 Segment(kit, "Sound", "SETTINGS_SOUND", ButtonStyle.Primary,
                     ["glyphs/sound-on", "glyphs/sound-off"], out var sound),
                 Segment(kit, "Vibration", "SETTINGS_VIBRATION", ButtonStyle.Primary,

@@ -43,7 +43,10 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
             kit.Picture("glyphs/ship", 28),
             kit.Text(null, Theme.SmallSize, Color.White).Named("DockedShips").As(out var ships)));
         var plate = Plate(visuals.portIcon, 62, Theme.Navy, 1, kit.Text(nameKey, 29, Color.White), chip);
-        AddName(Around(SignRank.PortName), plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
+
+        // A name under a berth would hide the ships that moor there, and those that come and go.
+        var spots = port.GetShipSpawnPosition().Z < port.Node.Position.Z ? Spot.AroundFromAbove : Spot.Around;
+        AddName(new(SignRank.PortName, spots) { Stacks = true }, plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
         AddMarkers(nameKey);
 
         var mapUI = port.Node.AddComponent(new PortMapUI(ships, chip));

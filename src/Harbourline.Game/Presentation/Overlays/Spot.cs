@@ -28,6 +28,8 @@ public readonly record struct Spot(Vector2 Anchor, Vector2 Pivot)
         Below with { Pivot = new(0.05f, 1) },
     ];
 
+    public static Spot[] AroundFromAbove => [.. Around.OrderByDescending(spot => spot.Anchor.Y)];
+
     public Rect Place(Vector2 size, Rect on)
     {
         var min = on.Min + on.Size * Anchor - size * Pivot;

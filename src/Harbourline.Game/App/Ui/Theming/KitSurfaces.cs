@@ -101,8 +101,5 @@ public static class KitSurfaces
         public Stack Justified(Align justify) => stack.Set(it => it.Justify = justify);
 
         public Stack Aligned(Align alignment) => stack.Set(it => it.AlignItems = alignment);
-
-        /// <summary>Keeps a row running from left to right in every language, as a slider's or a journey's does.</summary>
-        public Stack Unmirrored() => stack.Set(it => it.Mirrors = false);
     }
 }

@@ -13,10 +13,10 @@ public sealed class OnboardingNotice(Banner banner, string key) : Component
     public void Construct(IActiveHighlights highlights, IUiManager uiManager) =>
         (_highlights, _uiManager) = (highlights, uiManager);
 
-    // Windows keep their buttons at the foot of the screen.
+    // Windows keep their buttons at the foot of the screen, except for the book, whose tabs are at its head.
     protected override void Update() => SetState(
         isShown: _highlights.ActiveHighlightables.Count == 0 && !_uiManager.IsWindowOpen(SceneNames.PopupBlockingScenes),
-        isAtTop: _uiManager.LoadedWindowsCount > 0);
+        isAtTop: _uiManager.LoadedWindowsCount > 0 && !_uiManager.IsWindowOpen(SceneNames.OrderAndTaskBook));
 
     protected override void OnDisable() => SetState(isShown: false, isAtTop: false);
 
