@@ -12,6 +12,8 @@ public sealed class OrderBookShortcut(Button orderBookButton, Widget orderCount,
 {
     public const string NewOrdersPrefKey = "NEW_ORDERS";
 
+    private const float FadeInTime = 0.3f;
+
     private IUiManager _uiManager = null!;
     private IOrderService _orderService = null!;
     private IPrefsService _prefsService = null!;
@@ -54,6 +56,9 @@ public sealed class OrderBookShortcut(Button orderBookButton, Widget orderCount,
 
     private void OnMenuViewUpdate(MenuViewUpdatedSignal signal)
     {
+        // The window that hid it may still be on its way out.
+        if (!orderBookButton.Active && !signal.windowsAreOpen)
+            Play(orderBookButton.Faded(0).FadeTo(1, FadeInTime).Eased(Ease.InQuad));
         orderBookButton.Active = !signal.windowsAreOpen;
         SetupView();
     }

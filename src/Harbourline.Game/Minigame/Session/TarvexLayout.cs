@@ -1,5 +1,4 @@
 using Harbourline.App.Configuration;
-using Harbourline.App.Ui.Animations;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Buffs;
 using Harbourline.Minigame.Scoring;

@@ -1,7 +1,6 @@
-using Harbourline.App.Ui.Theming;
 using Harbourline.Engine.Rendering;
 
-namespace Harbourline.App.Ui.Animations;
+namespace Harbourline.App.Ui.Theming;
 
 /// <summary>Softens the cut from one camera to another: the new view comes up out of the dark. Taps pass through it.</summary>
 public sealed class Curtain(Widget cloth) : Component
