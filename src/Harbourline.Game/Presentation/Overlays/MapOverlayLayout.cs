@@ -31,22 +31,30 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
         var (ports, cities) = (configs.GetConfig<IPortVisualsConfig>(), configs.GetConfig<ICityVisualsConfig>());
         return new Node("Overlays").With(new SignArranger(
         [
-            .. network.Ports.Select(it => new MapOverlayLayout(kit, it).Port(it, ports.GetVisualsForPort(it.GetName()))),
+            .. network.Ports.Select(it => new MapOverlayLayout(kit, it)
+                .Port(it, ports.GetVisualsForPort(it.GetName()), NameSpots(it, network))),
             .. network.Cities.Select(it => new MapOverlayLayout(kit, it).City(it, cities.GetVisualsForCity(it.GetName()))),
         ]));
     }
 
-    private SignSite Port(Port port, PortVisualsData visuals)
+    // A name under a berth would hide the ships that moor there, so it goes above, unless a city needs that room.
+    private static Spot[] NameSpots(Port port, MapNetwork network)
+    {
+        const float Room = 5;
+        var (quay, berth) = (port.Node.Position, port.GetShipSpawnPosition());
+        var isCrowdedAbove = network.Cities.Any(city => Vector3.Distance(city.Node.Position, quay + Vector3.UnitZ * Room) < Room);
+        return berth.Z < quay.Z && !isCrowdedAbove ? Spot.AroundFromAbove : Spot.Around;
+    }
+
+    private SignSite Port(Port port, PortVisualsData visuals, Spot[] nameSpots)
     {
         var nameKey = LocaKeyFormatter.FormatPortHarborKey(port.GetName());
         var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 34).Padded(8, 0).Holding(kit.Row(5,
             kit.Picture("glyphs/ship", 28),
             kit.Text(null, Theme.SmallSize, Color.White).Named("DockedShips").As(out var ships)));
         var plate = Plate(visuals.portIcon, 62, Theme.Navy, 1, kit.Text(nameKey, 29, Color.White), chip);
-
-        // A name under a berth would hide the ships that moor there, and those that come and go.
-        var spots = port.GetShipSpawnPosition().Z < port.Node.Position.Z ? Spot.AroundFromAbove : Spot.Around;
-        AddName(new(SignRank.PortName, spots) { Stacks = true }, plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
+        var name = new Sign(SignRank.PortName, nameSpots) { Stacks = true };
+        AddName(name, plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
         AddMarkers(nameKey);
 
         var mapUI = port.Node.AddComponent(new PortMapUI(ships, chip));
