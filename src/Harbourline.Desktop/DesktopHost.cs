@@ -52,6 +52,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
     public static void Play(string dataPath, Vector2 size, bool hasConsole)
     {
+        NativeHeap.Tune();
         using var folder = new DataFolder(dataPath);
         var log = new Log();
         var guard = new StartGuard(new LogFile(folder.PathOf("log.txt"), Console.Error).Write);
@@ -156,6 +157,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         _hasLoaded = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void FollowFocus(Stage stage)
