@@ -8,8 +8,14 @@ internal sealed unsafe class MeshBuffers(GL gl)
 {
     private const int FramesKept = 1000;
 
-    // The floats in each member of a vertex, in the order of the shaders' inputs.
-    private static ReadOnlySpan<int> VertexLayout => [3, 3, 4, 2];
+    // The members of a vertex, in the order of the shaders' inputs.
+    private static readonly (int Count, VertexAttribPointerType Type, int Offset)[] VertexLayout =
+    [
+        (3, VertexAttribPointerType.Float, 0),
+        (4, VertexAttribPointerType.Byte, 12),
+        (4, VertexAttribPointerType.UnsignedByte, 16),
+        (2, VertexAttribPointerType.Float, 20),
+    ];
 
     private readonly Dictionary<Mesh, Upload> _uploads = [];
     private long _frame;
@@ -51,12 +57,11 @@ internal sealed unsafe class MeshBuffers(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
-        var (input, offset) = (0u, 0);
-        foreach (var floats in VertexLayout)
+        var input = 0u;
+        foreach (var (count, type, offset) in VertexLayout)
         {
             gl.EnableVertexAttribArray(input);
-            gl.VertexAttribPointer(input++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
-            offset += floats * sizeof(float);
+            gl.VertexAttribPointer(input++, count, type, normalized: true, (uint)sizeof(Vertex), (void*)offset);
         }
 
         return upload;

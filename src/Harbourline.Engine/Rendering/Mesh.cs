@@ -1,9 +1,6 @@
-using Harbourline.Engine.Maths;
+using System.Runtime.InteropServices;
 
 namespace Harbourline.Engine.Rendering;
-
-/// <summary>A corner of a triangle. Only custom shaders read <paramref name="Uv"/>.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
 
 /// <summary>Triangles that never change, so games may share them. Seen from its front, a triangle runs clockwise.</summary>
 public sealed class Mesh
@@ -11,12 +8,14 @@ public sealed class Mesh
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
 
-    public Mesh(IEnumerable<Vertex> vertices, IEnumerable<int> indices)
+    /// <summary>Vertices that are alike are kept once, and those of no triangle not at all.</summary>
+    public Mesh(IReadOnlyList<Vertex> vertices, IEnumerable<int> indices)
     {
-        (_vertices, _indices) = ([.. vertices], [.. indices]);
-        if (_indices.Length % 3 != 0 || Array.Exists(_indices, index => index < 0 || index >= _vertices.Length))
+        _indices = [.. indices];
+        if (_indices.Length % 3 != 0 || _indices.Any(index => index < 0 || index >= vertices.Count))
             throw new ArgumentException("The indices must name three of the vertices for each triangle", nameof(indices));
 
+        _vertices = Weld(vertices, _indices);
         if (_vertices.Length > 0)
             Min = Max = _vertices[0].Position;
         foreach (var vertex in _vertices)
@@ -32,4 +31,20 @@ public sealed class Mesh
 
     /// <summary>The highest corner of the box around it.</summary>
     public Vector3 Max { get; }
+
+    /// <summary>Returns the distinct vertices in use, and points the indices at them.</summary>
+    private static Vertex[] Weld(IReadOnlyList<Vertex> vertices, Span<int> indices)
+    {
+        var places = new Dictionary<Vertex, int>(vertices.Count);
+        foreach (ref var index in indices)
+        {
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, vertices[index], out var isKnown);
+            index = isKnown ? place : place = places.Count - 1;
+        }
+
+        var welded = new Vertex[places.Count];
+        foreach (var (vertex, place) in places)
+            welded[place] = vertex;
+        return welded;
+    }
 }

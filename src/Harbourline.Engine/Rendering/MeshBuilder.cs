@@ -67,10 +67,11 @@ public sealed class MeshBuilder
     {
         Matrix4x4.Invert(_transform, out var inverse);
         var (first, forNormals) = (_vertices.Count, Matrix4x4.Transpose(inverse));
-        foreach (var (position, normal, color, uv) in mesh.Vertices)
+        foreach (var vertex in mesh.Vertices)
         {
-            var turned = Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-            _vertices.Add(new(Vector3.Transform(position, _transform), turned, recolor?.Invoke(color) ?? color, uv));
+            var (turned, color) = (Vector3.TransformNormal(vertex.Normal, forNormals), vertex.Color);
+            var placed = Vector3.Transform(vertex.Position, _transform);
+            _vertices.Add(new(placed, turned, recolor?.Invoke(color) ?? color, vertex.Uv));
         }
 
         var (second, third) = IsMirrored ? (2, 1) : (1, 2);

@@ -46,6 +46,20 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void A_mesh_keeps_like_vertices_once_and_draws_the_same_triangles()
+    {
+        Vertex a = Corner(0, "#01A9D1"), b = Corner(1, "#01A9D1"), c = Corner(2, "#01A9D1"), paler = Corner(2, "#02A9D180");
+
+        var mesh = new Mesh([Corner(9, "#000000"), a, b, c, paler, b, a], [1, 2, 3, 4, 5, 6]);
+
+        Assert.Equal(4, mesh.Vertices.Length);
+        Assert.Equal([a, b, c, paler, b, a], mesh.Indices.ToArray().Select(index => mesh.Vertices[index]));
+        Assert.Equal(Color.Parse("#02A9D180"), paler.Color);
+
+        static Vertex Corner(float x, string color) => new(new(x, 0, x * x), Vector3.UnitY, Color.Parse(color));
+    }
+
+    [Fact]
     public void An_inner_placing_moves_with_the_outer_one_until_it_is_closed()
     {
         var mesh = new MeshBuilder()
