@@ -25,7 +25,7 @@ public class Box : Graphic
 
     protected internal override void Paint(Painter painter, Vector2 size)
     {
-        var rect = SKRect.Create(size.X * FillAmount, size.Y);
+        var rect = SKRect.Create(IsMirrored ? size.X * (1 - FillAmount) : 0, 0, size.X * FillAmount, size.Y);
         if (rect.Width <= 0)
             return;
 

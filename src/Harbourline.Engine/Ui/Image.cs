@@ -23,18 +23,19 @@ public class Image(Sprite? sprite = null) : Graphic
             return;
 
         var isCut = FillAmount < 1 || Fit == ImageFit.Tile;
-        if (isCut)
-        {
+        if (isCut || IsMirrored)
             painter.Canvas.Save();
+        if (IsMirrored)
+            painter.Canvas.Scale(-1, 1, size.X / 2, 0);
+        if (isCut)
             painter.Canvas.ClipRect(SKRect.Create(size.X * FillAmount, size.Y));
-        }
 
         if (Fit == ImageFit.Tile)
             painter.TilePicture(picture, size, Color);
         else
             painter.DrawPicture(picture, SKRect.Create(size.X, size.Y), Color);
 
-        if (isCut)
+        if (isCut || IsMirrored)
             painter.Canvas.Restore();
     }
 }

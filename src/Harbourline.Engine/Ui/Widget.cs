@@ -32,7 +32,10 @@ public partial class Widget(string name = "") : Node(name)
     /// </summary>
     public bool Floats { get; set => Relayout(ref field, value); }
 
-    /// <summary>Its children swap left and right while the interface reads from right to left.</summary>
+    /// <summary>
+    /// While the interface reads from right to left, its children swap sides, a bar fills from the right and a picture is
+    /// flipped.
+    /// </summary>
     public bool Mirrors { get; set => Relayout(ref field, value); }
 
     /// <summary>The point that hangs from the anchor, and about which it scales and turns.</summary>

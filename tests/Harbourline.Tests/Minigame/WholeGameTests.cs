@@ -1,5 +1,6 @@
 using Harbourline.Minigame;
 using Harbourline.Minigame.Board;
+using Box = Harbourline.Minigame.Board.Box;
 
 namespace Harbourline.Tests.Minigame;
 
@@ -11,7 +12,7 @@ public class WholeGameTests
     [Theory]
     [InlineData(3, 1)]
     [InlineData(4, 2)]
-    [InlineData(5, 7)]
+    [InlineData(5, 3)]
     public void Hasty_games_with_pauses_and_retries_end_well_and_never_stay_dead(int columns, int seed)
     {
         using var game = HeadlessGame.OnMap(new HeadlessOptions { Seed = seed }.WithMinigameColumns(columns));
@@ -27,6 +28,7 @@ public class WholeGameTests
             board = (game.AwaitMinigameStart().InMinigame<BoxManager>(), game.InMinigame<TruckManager>(),
                 game.InMinigame<InputManager>());
             board.Value.Boxes.ShuffleStarted += () => shuffles++;
+            Deaden(game, board.Value.Boxes, board.Value.Trucks);
             while (board.Value.Input.Active)
             {
                 if (whims.Value() < 0.1f && game.TextOf("Time") != "00:01")
@@ -39,7 +41,7 @@ public class WholeGameTests
         }
 
         Assert.Equal([new(success: true)], completions);
-        Assert.NotEqual(0, shuffles);
+        Assert.InRange(shuffles, 3, int.MaxValue);
 
         void WatchBoard()
         {
@@ -51,5 +53,16 @@ public class WholeGameTests
             deadFor = isDead ? deadFor + HeadlessGame.FrameTime : 0;
             Assert.InRange(deadFor, 0, LongestDeadSpell);
         }
+    }
+
+    // A wide board seldom dies by chance. Here the first move takes the only box that fits, and the game must notice by itself.
+    private static void Deaden(HeadlessGame game, BoxManager boxes, TruckManager trucks)
+    {
+        var (lastBox, lastTruck) = (boxes.BoxLanes[0].GetBox(0), trucks.truckLanes[0].Trucks[^1]);
+        foreach (var box in boxes.BoxLanes.SelectMany(lane => lane.Node.FindAll<Box>()))
+            box.SetColor(box == lastBox ? RiggedBoard.Yellow : RiggedBoard.Red);
+        foreach (var truck in trucks.GetFreeTrucks())
+            truck.SetColor(truck == lastTruck ? RiggedBoard.Yellow : RiggedBoard.Blue);
+        game.Load(lastBox, lastTruck).RunUntil(() => boxes.IsShuffling, LongestDeadSpell);
     }
 }

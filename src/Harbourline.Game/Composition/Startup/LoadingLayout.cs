@@ -22,6 +22,6 @@ internal static class LoadingLayout
                 // From its start, so that the word stands still while the dots come and go.
                 text = kit.Heading().Outlined().Aligned(Align.Start).Sized(width: 230),
                 new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 5), Shadow = Theme.FloatingShadow }
-                    .Sized(900, 60).Padded(11).Holding(kit.Bar(Theme.Gold, 38, out fill).Colored(Theme.DeepBlue)))
+                    .Sized(900, 60).Padded(11).Holding(kit.ReadingBar(Theme.Gold, 38, out fill).Colored(Theme.DeepBlue)))
             .At(Anchor.Centre, 0, -430);
 }

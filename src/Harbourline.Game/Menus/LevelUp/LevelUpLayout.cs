@@ -13,8 +13,8 @@ public static class LevelUpLayout
                         kit.Text(null, 64, Theme.Navy).Named("NewLevel").As(out var big),
                         kit.Row(Theme.SmallGap,
                             kit.Pill(Theme.Frost, kit.Strong().Colored(Theme.Steel).Named("From").As(out var from)),
-                            kit.Picture("glyphs/arrow-right", 40).Colored(Theme.Steel),
-                            kit.Pill(Theme.Violet, kit.Strong().Colored(Color.White).Named("To").As(out var to))).Unmirrored())),
+                            kit.Picture("glyphs/arrow-right", 40).Colored(Theme.Steel).Mirrored(),
+                            kit.Pill(Theme.Violet, kit.Strong().Colored(Color.White).Named("To").As(out var to))))),
                 kit.Row(14).FillWidth().Named("Unlocks").As(out var unlocks),
                 kit.MainButton("CONTINUE").Named("Continue").As(out var proceed))
             .Named("LevelUp")

@@ -41,5 +41,5 @@ internal static class RewardLayout
         stars = [.. Enumerable.Range(0, count).Select(_ => kit.Picture("glyphs/star", size))];
 
     private static Widget Progress(Kit kit, float height, out Box fill, out Label goal) =>
-        kit.Bar(Theme.Gold, height, out fill).Holding(goal = kit.Text(null, height * 0.66f, Theme.Navy));
+        kit.ReadingBar(Theme.Gold, height, out fill).Holding(goal = kit.Text(null, height * 0.66f, Theme.Navy));
 }

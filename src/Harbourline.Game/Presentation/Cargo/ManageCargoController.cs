@@ -21,6 +21,7 @@ public sealed record ManageCargoParts(
     Widget NoShipsInfo,
     Label NoShipsText,
     ShipInfoView ShipInfo,
+    ShipPicture ShipPicture,
     HarborView Harbor,
     SummaryView Summary,
     HighlightableButton StartHighlight);
@@ -150,6 +151,7 @@ public sealed class ManageCargoController(CargoSide shipSide, CargoSide portSide
 
         var hold = _shipStorageRegistry.GetShipStorage(ship);
         var carried = _shipService.GetUnlockedContainersForShip(ship);
+        parts.ShipPicture.Show(ship);
         shipSide.Grid.ShowContainerTypes(carried);
         shipSide.Grid.Show(hold, ContainerTypeExtensions.All(), OnShipGoodClicked);
         portSide.Grid.Show(_portStorageOriginal!, carried, OnPortGoodClicked);

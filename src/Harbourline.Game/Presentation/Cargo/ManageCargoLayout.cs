@@ -13,7 +13,12 @@ public static class ManageCargoLayout
     private const float SideWidth = 578;
     private const float CardPadding = 20;
     private const float TileWidth = 122;
+    private const float TileGap = 18;
     private const float HintHeight = 60;
+    private const float LeastSceneryHeight = 150;
+
+    // Two empty places take the width of one tile.
+    private const float EmptyPlaceSize = (TileWidth - TileGap) / 2;
 
     public static Node Build(Kit kit)
     {
@@ -23,9 +28,12 @@ public static class ManageCargoLayout
             kit.Picture("containers/refrigerated-symbol", 44),
             kit.Picture("containers/tank-symbol", 44),
         ];
-        var hold = Side(
-            kit, kit.ShipInfoView(out var info), TransferDirection.ToPort, containerTypes, out var shipGrid, out var shipVeil);
-        var quay = Side(kit, kit.HarborView(out var harbor), TransferDirection.ToShip, [], out var portGrid, out var portVeil);
+        var ship = kit.Group(new Image().Fill().As(out var hull), new Image().Fill().As(out var containers))
+            .With(new ShipPicture(hull, containers), out var picture);
+        var hold = Side(kit, kit.ShipInfoView(out var info), Scenery(kit, "decor/sea-strip", ship),
+            TransferDirection.ToPort, containerTypes, out var shipGrid, out var shipVeil);
+        var quay = Side(kit, kit.HarborView(out var harbor), Scenery(kit, "decor/quay-strip", new Image("decor/depot")),
+            TransferDirection.ToShip, [], out var portGrid, out var portVeil);
         var summary = SummaryLayout.Build(kit, [shipVeil, portVeil], out var summaryView, out var highlight);
 
         var body = kit.Row(Theme.Gap,
@@ -41,7 +49,7 @@ public static class ManageCargoLayout
             .With(new ManageCargoController(
                 new CargoSide(shipGrid, unloadPopup),
                 new CargoSide(portGrid, loadPopup),
-                new ManageCargoParts(tabs, shipPanel, noShip, noShipText, info, harbor, summaryView, highlight),
+                new ManageCargoParts(tabs, shipPanel, noShip, noShipText, info, picture, harbor, summaryView, highlight),
                 "icons/ship"));
     }
 
@@ -59,21 +67,30 @@ public static class ManageCargoLayout
                 .Sized(Tab.Width - 84, Tab.Height).At(Anchor.Left, 32, 2));
 
     private static Widget Side(
-        Kit kit, Widget header, TransferDirection direction, Widget[] containerTypes, out StorageView view, out Widget veil)
+        Kit kit, Widget header, Widget scenery, TransferDirection direction, Widget[] containerTypes,
+        out StorageView view, out Widget veil)
     {
+        var grid = new Shelves(TileGap).Mirrored();
         var hints = kit.Group(
             Hint(kit, direction).Fill().As(out var hint),
             EmptyHint(kit, direction).Fill().As(out var emptyHint));
         var goods = kit.Column(Theme.SmallGap,
             kit.Row(6, [.. containerTypes, hints.Sized(height: HintHeight).Growing()]).Unmirrored().FillWidth(),
-            kit.Well(kit.Scroll(kit.Grid(4, TileWidth, TileWidth * 1.25f, 18).As(out var grid)).Fill()).Padded(0).FillWidth()
-                .Growing());
+            new Box(Theme.Cyan.Lighter(0.82f), Theme.CardRadius).FillWidth().Growing().Holding(
+                new Filler(grid, LeastSceneryHeight).Fill().Padded(new Edges(TileGap, TileGap, TileGap, 0)).Holding(scenery),
+                kit.Scroll(grid).Fill()));
         return kit.Column(Theme.SmallGap,
                 kit.Group(header).Sized(height: 112).FillWidth(),
                 kit.Group(goods.Fill(), veil = Veil(kit)).FillWidth().Growing())
             .Sized(width: SideWidth).FillHeight()
             .With(view = new StorageView(grid.Named("Tiles"), () => Tile(kit), containerTypes, hint, emptyHint));
     }
+
+    // The figure is twice as wide as high, and shrinks as the goods take its room.
+    private static Widget Scenery(Kit kit, Sprite ground, Widget figure) =>
+        kit.Group(
+            kit.Picture(ground, SideWidth, 72).At(Anchor.Bottom).Floating(),
+            figure.At(Anchor.Bottom).Fill(new Edges(Top: 8, Bottom: 14)).AtMost(height: SideWidth / 2 - TileGap)).Fill();
 
     private static Box Hint(Kit kit, TransferDirection direction)
     {
@@ -102,8 +119,8 @@ public static class ManageCargoLayout
 
     private static Widget Tile(Kit kit) =>
         kit.Tile(
-                new Box(Color.White.WithAlpha(0.5f), 16).Fill(2).As(out var unavailable)
-                    .Holding(kit.Picture(null, TileWidth * 0.62f).Colored(Theme.Steel).Faded(0.2f).As(out var silhouette)),
+                new Box(Theme.Cyan.Lighter(0.93f), 12).Sized(EmptyPlaceSize).As(out var unavailable)
+                    .Holding(kit.Picture(null, 40).Colored(Theme.Mist.WithAlpha(0.35f)).As(out var silhouette)),
                 kit.GoodsTile(TileWidth, hasAmount: true, out var tile).As(out var good),
                 new Box(Theme.Frost.WithAlpha(0.45f), 14).Fill().As(out var notSupported).Holding(
                     kit.Picture("icons/lock-closed", 50).Pinned(Anchor.TopRight, -18, -18),

@@ -51,7 +51,7 @@ internal static class CityLayout
                 kit.GoodView(160, GoodViewType.Normal, out var good, out _),
                 kit.Column(Theme.SmallGap,
                     kit.Heading().Aligned(Align.Start).FillWidth().As(out var name),
-                    kit.Bar(Theme.Green.Lighter(0.2f), 48, out var progress)
+                    kit.ReadingBar(Theme.Green.Lighter(0.2f), 48, out var progress)
                         .Holding(kit.Strong().Named("Progress").As(out var amount))).Growing(),
                 kit.Column(Theme.SmallGap,
                     kit.RewardPill(out var reward).FillWidth(),

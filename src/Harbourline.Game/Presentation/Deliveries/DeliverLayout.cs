@@ -22,10 +22,10 @@ internal static class DeliverLayout
                 .Padded(0).FillWidth().Growing());
         var journey = kit.Row(Theme.SmallGap,
             kit.GoodsTile(220, hasAmount: false, out var tile),
-            kit.Picture("glyphs/arrow-right", 80).Colored(Theme.Sea).Growing(),
+            kit.Picture("glyphs/arrow-right", 80).Colored(Theme.Sea).Mirrored().Growing(),
             kit.Destination(out var flag, out var city));
         var panel = kit.Column(Theme.Gap,
-            kit.Banner(Theme.Cyan.Lighter(0.3f), height: null, journey.Unmirrored().FillWidth(Theme.WideGap)).Growing(),
+            kit.Banner(Theme.Cyan.Lighter(0.3f), height: null, journey.FillWidth(Theme.WideGap)).Growing(),
             kit.Well(kit.AmountChooser(out var chooser)).Sized(height: ChooserHeight).FillWidth().As(out var amount),
             NoStockHint(kit).As(out var noStock),
             kit.Row(Theme.Gap,

@@ -36,8 +36,20 @@ public static class KitBooks
             kit.Group(new Box(Theme.Cyan.Lighter(0.4f), Theme.CardRadius) { BottomColor = Color.White }.Fill().Holding(
                 kit.Picture("decor/seascape", KitFrames.WindowBodyWidth, 460).At(Anchor.Bottom).Floating(),
                 kit.Group(kit.Advice(pose, key, tallest: 720, Theme.HeadingSize)).Fill(new Edges(Top: Theme.Gap)))).Fill();
-    }
 
-    /// <summary>Makes a filler of a page begin under this many rows of its list.</summary>
-    public static void StartUnder(this Widget filler, int rows) => filler.Padding = new(Top: rows * (CardHeight + RowGap));
+        /// <summary>As much advice as a short list leaves room for: the seaside, a strip of sky, or none.</summary>
+        public Widget AdviceUnder(Widget list, string key)
+        {
+            const float SeasideHeight = 460, StripHeight = 250;
+            var strip = new Box(Theme.Cyan.Lighter(0.75f), Theme.CardRadius) { BottomColor = Theme.Cyan.Lighter(0.4f) }
+                .Fill(new Edges(Top: RowGap))
+                .Holding(
+                    kit.Waves(0.4f, 64),
+                    kit.Group(kit.Advice("guide/talk", key, tallest: 280)).Fill(new Edges(Top: Theme.SmallGap)));
+            var seaside = kit.Seaside("guide/talk", key).Fill(new Edges(Top: RowGap));
+            return kit.Group(
+                new Filler(list, StripHeight, SeasideHeight).Fill().Holding(strip),
+                new Filler(list, SeasideHeight).Fill().Holding(seaside)).Fill();
+        }
+    }
 }

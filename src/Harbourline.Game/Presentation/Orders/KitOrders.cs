@@ -17,7 +17,7 @@ public static class KitOrders
                             kit.Picture(null, 62).As(out var flag),
                             kit.Heading().Aligned(Align.Start).Growing().As(out var city)).FillWidth(),
                         kit.Row(Theme.SmallGap, [kit.Strong().Colored(Theme.Steel).As(out var goods), .. notes]).FillWidth(),
-                        kit.Bar(Theme.Green, Theme.BarHeight, out var progress)).Growing(),
+                        kit.ReadingBar(Theme.Green, Theme.BarHeight, out var progress)).Growing(),
                     kit.Column(4,
                         kit.Text(null, totalSize * 1.25f, Theme.Navy).FillWidth().Named("Progress").As(out var progressText),
                         kit.RewardPill(out var reward).FillWidth()).Sized(width: 240)).Fill())

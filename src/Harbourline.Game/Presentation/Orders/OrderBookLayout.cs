@@ -12,11 +12,11 @@ internal static class OrderBookLayout
     {
         var orders = kit.BookPage(
             kit.Column(KitBooks.RowGap).Named("OrderRows").As(out var rows),
-            kit.Seaside("guide/talk", "BOOK_MORE_ORDERS").As(out var advice));
+            kit.AdviceUnder(rows, "BOOK_MORE_ORDERS"));
         var strip = kit.Group(kit.Tabs(out var tabs).At(Anchor.Bottom).FillWidth()).Sized(width: TabsWidth).FillHeight();
         var view = new OrderBookView(rows, kit.BookGrid, () => Card(kit));
         return kit.Window("icons/orders", kit.Title("BOOK_TITLE"), kit.Group(orders, tasks.Inactive()), strip)
-            .With(view, new OrderBookController(view, advice), new OrderBookTabs(tabs, orders, tasks));
+            .With(view, new OrderBookController(view), new OrderBookTabs(tabs, orders, tasks));
     }
 
     private static Widget Card(Kit kit) => kit.OrderCard(totalSize: 45, out var card).With(new OrderElement(card));

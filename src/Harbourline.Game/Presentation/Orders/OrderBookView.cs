@@ -6,8 +6,6 @@ namespace Harbourline.Presentation.Orders;
 /// <summary>Two cards to a row, whichever cities they come from.</summary>
 public sealed class OrderBookView(Widget container, Func<Widget> rowTemplate, Func<Widget> cardTemplate) : ListView(container)
 {
-    public int RowCount => Container.Children.Count;
-
     public void Setup(IEnumerable<ActiveOrder> orders)
     {
         Clear();

@@ -10,10 +10,10 @@ internal static class OrderRewardLayout
     {
         var journey = kit.Row(Theme.Gap,
             kit.OrderTile(220, out var tile, out var amount),
-            kit.Picture("quests/deliver", 150).With(new Bobber(new(10, 0), 1.2f)),
+            kit.Picture("quests/deliver", 150).Mirrored().With(new Bobber(new(10, 0), 1.2f)),
             kit.Destination(out var flag, out var city));
         var window = kit.Celebration(kit.Title("ORDER_FULFILLED_TITLE"),
-            kit.Banner(Theme.Cyan.Lighter(0.3f), 310, journey.Unmirrored()),
+            kit.Banner(Theme.Cyan.Lighter(0.3f), 310, journey),
             kit.Paragraph().Named("Message").As(out var message),
             kit.RewardPill(out var reward).Padded(56, 4).Named("Reward").With(new SparkleBurst(520), out var sparkles),
             kit.MainButton("ORDER_CLAIM").Named("Claim").With(new HighlightableButton(1.5f)).As(out var claim));

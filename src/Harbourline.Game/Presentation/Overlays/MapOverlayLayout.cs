@@ -16,7 +16,7 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private const int OfferSlots = 3;
     private const float GoodSize = 52;
 
-    // Beyond this zoom level cities shrink to their emblems, and locked settlements to their padlocks.
+    // Beyond this zoom level ports shrink to a tag, cities to their emblems, and locked settlements to their padlocks.
     private const float MinorNamesZoom = 0.72f;
 
     // Goods that leave a city are green, and goods that go to it crimson: on its card and on its truck bars.
@@ -49,15 +49,20 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
     private SignSite Port(Port port, PortVisualsData visuals, Spot[] nameSpots)
     {
         var nameKey = LocaKeyFormatter.FormatPortHarborKey(port.GetName());
-        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: 34).Padded(8, 0).Holding(kit.Row(5,
-            kit.Picture("glyphs/ship", 28),
-            kit.Text(null, Theme.SmallSize, Color.White).Named("DockedShips").As(out var ships)));
-        var plate = Plate(visuals.portIcon, 62, Theme.Navy, 1, kit.Text(nameKey, 29, Color.White), chip);
-        var name = new Sign(SignRank.PortName, nameSpots) { Stacks = true };
-        AddName(name, plate, SignRank.PortEmblem, kit.Picture(visuals.portIcon, 54));
+        var plate = Plate(visuals.portIcon, 62, Theme.Navy, 1,
+            kit.Text(nameKey, 29, Color.White),
+            Counter(34, Theme.SmallSize, out var counter, kit.Picture("glyphs/ship", 28)));
+        var tag = new Box(Theme.Navy, Theme.Round) { Border = (Color.White, 2) }.Padded(5, 0).Sized(height: 40).Holding(kit.Row(0,
+            kit.Group(kit.Text(nameKey, 24, Color.White)).Padded(9, 0),
+            Counter(30, Theme.SmallestSize, out var smallCounter)));
+        var name = Hang(port.Look.Unlocked, "NamePlate",
+            new(SignRank.PortName, nameSpots) { Stacks = true, FarthestZoom = MinorNamesZoom }, plate);
+        var smallName = Hang(port.Look.Unlocked, "NameTag",
+            new(SignRank.PortTag, nameSpots) { Stacks = true, StandsInFor = name }, tag);
+        AddEmblem(SignRank.PortEmblem, smallName, kit.Picture(visuals.portIcon, 54));
         AddMarkers(nameKey);
 
-        var mapUI = port.Node.AddComponent(new PortMapUI(ships, chip));
+        var mapUI = port.Node.AddComponent(new PortMapUI([counter, smallCounter]));
         port.MapUI = mapUI;
         return new(port, mapUI);
     }
@@ -67,8 +72,8 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
         var nameKey = LocaKeyFormatter.FormatCityKey(city.GetName());
         var plate = Plate(visuals.cityIcon, 56, Color.White, 10, kit.Text(nameKey, 28, Theme.Navy));
         var emblem = new Box(Color.White, Theme.Round) { Shadow = Lip }.Sized(48).Holding(kit.Picture(visuals.cityIcon, 38));
-        var name = Around(SignRank.CityName, farthestZoom: MinorNamesZoom);
-        AddName(name, plate, SignRank.CityEmblem, emblem);
+        var name = Hang(city.Look.Unlocked, "NamePlate", Around(SignRank.CityName, farthestZoom: MinorNamesZoom), plate);
+        AddEmblem(SignRank.CityEmblem, name, emblem);
         AddMarkers(nameKey);
 
         var trucks = Hang(city.Look.Unlocked, "Trucks", Around(SignRank.Trucks), kit.Column(3,
@@ -84,10 +89,16 @@ internal sealed class MapOverlayLayout(Kit kit, Settlement settlement)
         return new(city, mapUI);
     }
 
-    private void AddName(Sign name, Widget plate, SignRank emblemRank, Widget emblem)
+    // Worn on the model like a badge, so that the two read as one thing from afar.
+    private void AddEmblem(SignRank rank, Sign name, Widget emblem) =>
+        Hang(settlement.Look.Unlocked, "MapEmblem", OnModel(rank, Spot.Badges, standsInFor: name), emblem);
+
+    private Box Counter(float height, float textSize, out ShipCounter counter, params IEnumerable<Widget> icon)
     {
-        Hang(settlement.Look.Unlocked, "NamePlate", name, plate);
-        Hang(settlement.Look.Unlocked, "MapEmblem", Around(emblemRank, standsInFor: name), emblem);
+        var number = kit.Text(null, textSize, Color.White).Named("DockedShips");
+        var chip = new Box(Theme.Cyan, Theme.Round).Sized(height: height).AtLeast(width: height).Padded(8, 0);
+        counter = new(chip, number);
+        return chip.Holding(kit.Row(5, [.. icon, number]));
     }
 
     private void AddMarkers(string nameKey)

@@ -4,8 +4,10 @@ using Harbourline.World.Vehicles;
 
 namespace Harbourline.Presentation.Overlays;
 
+public sealed record ShipCounter(Box Chip, Label Number);
+
 /// <summary>Shows how many ships are docked, on a chip that lights up when there are any.</summary>
-public sealed class PortMapUI(Label numberOfShipsText, Box chip) : SettlementMapUI<IPort>
+public sealed class PortMapUI(ShipCounter[] counters) : SettlementMapUI<IPort>
 {
     private IEntityService _entities = null!;
 
@@ -14,7 +16,10 @@ public sealed class PortMapUI(Label numberOfShipsText, Box chip) : SettlementMap
     protected override void UpdateView(IPort port)
     {
         var ships = _entities.CountShipsDockedAt(port.GetEntity());
-        numberOfShipsText.Text = ships.ToString();
-        (chip.Color, chip.Alpha) = ships > 0 ? (Theme.Cyan, 1) : (Theme.Steel, 0.6f);
+        foreach (var (chip, number) in counters)
+        {
+            number.Text = ships.ToString();
+            (chip.Color, chip.Alpha) = ships > 0 ? (Theme.Cyan, 1) : (Theme.Steel, 0.6f);
+        }
     }
 }

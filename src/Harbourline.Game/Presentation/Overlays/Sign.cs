@@ -3,7 +3,7 @@ namespace Harbourline.Presentation.Overlays;
 /// <summary>When there is not room for all signs, the earlier ranks get it.</summary>
 public enum SignRank
 {
-    Invitation, Padlock, PortName, PortEmblem, Warning, CityName, CityEmblem, Goods, Trucks, InvitedName, LockedName,
+    Invitation, Padlock, PortName, PortTag, PortEmblem, Warning, CityName, CityEmblem, Goods, Trucks, InvitedName, LockedName,
 }
 
 /// <summary>
@@ -49,6 +49,9 @@ public sealed class Sign(SignRank rank, params Spot[] spots) : Component
 
     /// <summary>Whether it is about to appear, which it may do only where nothing else is still fading out.</summary>
     internal bool IsWaiting => Place is not null && Overlay.Alpha == 0;
+
+    /// <summary>Whether one of the fuller signs that it stands in for has found room.</summary>
+    internal bool IsNeedless => StandsInFor is { } fuller && (fuller.Place is not null || fuller.IsNeedless);
 
     private Vector2 Size => Overlay.Size * Overlay.LocalScale.X;
 

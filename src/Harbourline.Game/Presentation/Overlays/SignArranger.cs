@@ -70,7 +70,7 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
             site.StackEnd = null;
         foreach (var (sign, site) in _signs)
         {
-            var isDue = sign.Claim != default && sign.StandsInFor?.Place is null;
+            var isDue = sign.Claim != default && !sign.IsNeedless;
             sign.Place = isDue ? FindPlaceWithFollower(sign, site) ?? FindPlace(sign, site) : null;
         }
     }

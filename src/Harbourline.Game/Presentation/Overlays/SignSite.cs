@@ -13,6 +13,9 @@ public sealed class SignSite(Settlement settlement, Component mapUI)
     private const float Height = 3.4f;
     private const float ShipRadius = 1.1f;
 
+    // How far the arrow over a port to which a ship can be sent rises above the model.
+    private const float PinHeight = 1.4f;
+
     // Units on the screen to one of the world, in the middle of the opening view.
     private const float UsualScale = 36;
 
@@ -50,6 +53,8 @@ public sealed class SignSite(Settlement settlement, Component mapUI)
         Model = new(new(Ground.X - Radius * scale, foot), new(Ground.X + Radius * scale, Math.Max(top, 2 * Ground.Y - foot)));
         if (settlement is IPort port && Project(port.GetShipSpawnPosition()) is var berth)
             Model = Model.Union(new Rect(berth, berth).Inflate(ShipRadius * scale));
+        if (settlement.Look.Highlight.Active)
+            Model = Model with { Max = Model.Max + new Vector2(0, PinHeight * scale) };
 
         Vector2 Project(Vector3 point) => camera.WorldToScreen(point) / ui.PixelsPerUnit ?? new(float.MinValue);
     }

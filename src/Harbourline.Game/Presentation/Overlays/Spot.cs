@@ -13,6 +13,10 @@ public readonly record struct Spot(Vector2 Anchor, Vector2 Pivot)
     public static Spot Left => new(new(0, 0.5f), new(1, 0.5f));
     public static Spot Right => new(new(1, 0.5f), new(0, 0.5f));
 
+    /// <summary>On the rim of a model, the best first.</summary>
+    public static Spot[] Badges =>
+        [Middle with { Anchor = new(0.5f, 0.08f) }, Middle with { Anchor = new(0.5f, 0.92f) }, Middle];
+
     /// <summary>All round a model, the best first.</summary>
     public static Spot[] Around =>
     [

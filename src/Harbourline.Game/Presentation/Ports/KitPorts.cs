@@ -17,10 +17,10 @@ public static class KitPorts
                         kit.StorageBar("icons/warehouse", out var storageBar)).Growing())
                 .FillWidth().Named("Harbour").With(view = new HarborView(storageBar, name, emblem));
 
-        public Widget ShipInfoView(out ShipInfoView view) =>
+        public Widget ShipInfoView(out ShipInfoView view, bool showsNumber = true) =>
             kit.Column(6,
                     kit.Row(10,
-                        kit.DockNumber(48, out var number),
+                        kit.DockNumber(48, out var number).Set(it => it.Active = showsNumber),
                         kit.Heading().Aligned(Align.Start).Growing().Named("ShipName").As(out var name),
                         kit.Picture("icons/fuel", 38),
                         kit.Group(kit.ProgressBar(Theme.Green.Lighter(0.35f), out var fuel).Sized(height: 32)).Sized(width: 92))
@@ -46,7 +46,18 @@ public static class KitPorts
                 .Sized(352, 108).As(out var button)
                 .With(card = new ShipCard(new(button, picture, number, name, status, statusText, frame)));
 
-        /// <summary>The panel along the foot of the port and the send-ship screens. Its row is never mirrored.</summary>
+        /// <summary>A ship's card for a place next to its name: just the picture, the number and the status.</summary>
+        public Widget SmallShipCard(out ShipCard card) =>
+            kit.Tile(new Box(Theme.Cyan.Lighter(0.78f), 20).Fill().Holding(kit.Column(-6,
+                    kit.Picture(null, 124, 76).As(out var picture),
+                    kit.Row(4,
+                        kit.BusyIcon(24).As(out var status),
+                        kit.Text(null, Theme.SmallestSize, Theme.DeepBlue).Named("Status").As(out var statusText)))),
+                    kit.DockNumber(38, out var number).Pinned(Anchor.TopLeft, 10, -10))
+                .Sized(140, 112).As(out var button)
+                .With(card = new ShipCard(new(button, picture, number, ShipName: null, status, statusText, null)));
+
+        /// <summary>The panel along the foot of the port screen. Its row is never mirrored.</summary>
         public Box BottomBar(Stack row) =>
             kit.Panel(row.Unmirrored().Fill()).Padded(18).Sized(1872, 168).At(Anchor.Bottom, 0, Theme.Gap);
 

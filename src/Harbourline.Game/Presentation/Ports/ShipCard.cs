@@ -5,7 +5,7 @@ using Harbourline.World.Vehicles.Ships;
 namespace Harbourline.Presentation.Ports;
 
 public sealed record ShipCardParts(
-    Button Button, Image ShipImage, Label DockNumber, Label ShipName, Widget Status, Label StatusText, Widget SelectionFrame);
+    Button Button, Image ShipImage, Label DockNumber, Label? ShipName, Widget Status, Label StatusText, Widget? SelectionFrame);
 
 public sealed class ShipCard(ShipCardParts parts) : Component
 {
@@ -13,7 +13,7 @@ public sealed class ShipCard(ShipCardParts parts) : Component
     private ShipInfo _shipInfo = null!;
     private Action<ShipInfo>? _onSelected;
 
-    public bool IsSelected { get => parts.SelectionFrame.Active; set => parts.SelectionFrame.Active = value; }
+    public bool IsSelected { get => parts.SelectionFrame?.Active == true; set => parts.SelectionFrame?.Active = value; }
 
     public void Construct(ILocalisationService localisation) => _localisation = localisation;
 
@@ -24,7 +24,7 @@ public sealed class ShipCard(ShipCardParts parts) : Component
         parts.Button.Interactable = onSelected is not null;
         parts.DockNumber.Text = $"{ship.dockNumber + 1}";
         parts.ShipImage.Sprite = model.spriteSmall;
-        parts.ShipName.SetText(_localisation, ship.shipName);
+        parts.ShipName?.SetText(_localisation, ship.shipName);
         UpdateView();
     }
 

@@ -85,7 +85,7 @@ public static class ShipUpgradesLayout
                         .With(new MultiClickPreventer()).As(out var buy),
                     kit.Picture("icons/upgrade-arrow", 64).Pinned(Anchor.Right, -8, 6).Named("Arrow")
                         .With(new ArrowAnimator())
-                        .As(out var arrow)).FillWidth()).FillWidth().As(out var offer),
+                        .As(out var arrow)).Mirrored().FillWidth()).FillWidth().As(out var offer),
             kit.Column(6, kit.Picture("icons/trophy", 116), kit.Pill(Theme.Gold, kit.Strong("UPGRADE_MAXED")).Padded(32, 8))
                 .Named("Maxed").As(out var maxedOut),
             kit.DisabledButton(null, "glyphs/lock").FillWidth().Named("Locked").As(out var unavailable));

@@ -23,10 +23,11 @@ public sealed class DestinationCard(Port port, DestinationParts parts) : Compone
         parts.Name.SetText(localisation, localisation.NameOf(port));
         parts.Button.Interactable = port.IsUnlocked();
         parts.Padlock.Active = !port.IsUnlocked();
-        parts.Emblem.Alpha = parts.Name.Alpha = port.IsUnlocked() ? 1 : LockedAlpha;
+        parts.Emblem.Alpha = port.IsUnlocked() ? 1 : LockedAlpha;
+        parts.Status.Active = port.IsUnlocked();
 
-        var (status, color) = !port.IsUnlocked() ? (localisation.Get("SEND_PORT_LOCKED"), Theme.Steel)
-            : freeBerths == 0 ? (localisation.Get("SEND_PORT_FULL"), Theme.Crimson)
+        var (status, color) = freeBerths == 0
+            ? (localisation.Get("SEND_PORT_FULL"), Theme.Crimson)
             : (localisation.Get("SEND_FREE_BERTHS", freeBerths), Theme.Green.Darker(0.2f));
         parts.Status.Colored(color).SetText(localisation, status);
     }

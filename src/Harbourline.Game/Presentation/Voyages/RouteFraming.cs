@@ -12,8 +12,8 @@ public sealed class RouteFraming : Component
     private const float GlideTime = 0.6f;
 
     // The free ground east to west and south to north, and its middle from that of the screen, for each unit of camera height.
-    private static readonly Vector2 FreeGround = new(0.88f, 0.54f);
-    private static readonly Vector2 FreeMiddle = new(0.12f, 0.04f);
+    private static readonly Vector2 FreeGround = new(0.9f, 0.56f);
+    private static readonly Vector2 FreeMiddle = new(0.1f, 0.03f);
 
     // Room for the ports and their labels around the ends of a route.
     private static readonly Vector2 Margin = new(7, 5);

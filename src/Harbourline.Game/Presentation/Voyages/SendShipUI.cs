@@ -10,9 +10,10 @@ using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Presentation.Voyages;
 
+/// <param name="Panel">Holds the harbour, the button and the warning.</param>
 /// <param name="NoRoutePrompt">Shown instead of the prompt to choose when no neighbour is unlocked.</param>
 public sealed record TargetParts(
-    HarborView Harbor, Button Send, Widget PortAtCapacityWarning, Widget ChoosePrompt, Widget NoRoutePrompt);
+    Widget Panel, HarborView Harbor, Button Send, Widget PortAtCapacityWarning, Widget ChoosePrompt, Widget NoRoutePrompt);
 
 public sealed record VoyageParts(ShipCard ShipCard, ShipInfoView ShipInfo, TravelInfoDisplay Travel, RouteFraming Framing);
 
@@ -95,7 +96,7 @@ public sealed class SendShipUI(
         var port = signal.port;
         target.PortAtCapacityWarning.Active = _shipService.FreeBerthsAt(port) == 0;
         target.Send.Active = !target.PortAtCapacityWarning.Active;
-        (target.ChoosePrompt.Active, target.Harbor.Node.Active) = (false, true);
+        (target.ChoosePrompt.Active, target.Panel.Active) = (false, true);
         target.Harbor.Setup(port, port.GetStorage(), null);
         voyage.Travel.SetUp(_selectedPort, port);
         RouteTo(port).HighlightRoute(true);
@@ -104,7 +105,7 @@ public sealed class SendShipUI(
 
     private void OnTargetUnselected(TargetPortUnselectedSignal signal)
     {
-        target.Send.Active = target.PortAtCapacityWarning.Active = target.Harbor.Node.Active = false;
+        target.Send.Active = target.PortAtCapacityWarning.Active = target.Panel.Active = false;
         target.Send.Get<HighlightableButton>()?.ResetTimer();
         if (signal.port is { } port)
             RouteTo(port).HighlightRoute(false);

@@ -1,5 +1,4 @@
 using Harbourline.App.Localisation;
-using Harbourline.Presentation.Orders;
 using Harbourline.Progression.Quests;
 
 namespace Harbourline.Progression.Tasks;
@@ -7,9 +6,6 @@ namespace Harbourline.Progression.Tasks;
 /// <summary>Lists the active quests as they stand when its window is loaded.</summary>
 public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget emptyState, Widget hint) : Component
 {
-    // Two rows, under which the hint has room.
-    private const int MostTasksWithHint = 4;
-
     public void Construct(IQuestsService taskService, ILocalisationService localisation)
     {
         foreach (var quest in taskService.ActiveQuests)
@@ -20,7 +16,6 @@ public sealed class TaskBook(Widget list, Func<TaskView> makeEntry, Widget empty
         }
 
         emptyState.Active = taskService.ActiveQuests.Count == 0;
-        hint.Active = taskService.ActiveQuests.Count is > 0 and <= MostTasksWithHint;
-        hint.StartUnder(rows: (taskService.ActiveQuests.Count + 1) / 2);
+        hint.Active = !emptyState.Active;
     }
 }

@@ -11,7 +11,7 @@ public static class TaskBookLayout
     public static Widget Page(Kit kit) =>
         kit.BookPage(
                 kit.BookGrid().Named("TaskList").As(out var list),
-                kit.Seaside("guide/talk", "TASK_BOOK_HINT").As(out var hint),
+                kit.AdviceUnder(list, "TASK_BOOK_HINT").As(out var hint),
                 kit.Seaside("guide/celebrate", "TASK_BOOK_EMPTY").Named("NoTasks").As(out var emptyState))
             .With(new TaskBook(list, () => kit.Entry(), emptyState, hint));
 
@@ -27,7 +27,7 @@ public static class TaskBookLayout
                         .Named("Details").As(out var details),
                     kit.ExperiencePill(34, out var experience)).FillWidth().Growing(),
                 kit.Row(Theme.Gap,
-                    kit.Bar(Theme.Green, Theme.BarHeight, out var fill).Growing(),
+                    kit.ReadingBar(Theme.Green, Theme.BarHeight, out var fill).Growing(),
                     kit.Text(null, 46, Theme.Navy).Named("Progress").As(out var progress)).FillWidth())
                 .FillHeight().Growing()).Fill());
         return card.Padded(Theme.Gap, 14)

@@ -12,18 +12,22 @@ public static class KitControls
         /// <summary>A track with a fill whose <see cref="Graphic.FillAmount"/> is the value.</summary>
         public Box Bar(Color color, float height, out Box fill) => Track(height).Holding(fill = BarFill(color));
 
+        /// <summary>A bar among texts, which fills in the direction of reading.</summary>
+        public Box ReadingBar(Color color, float height, out Box fill) => Track(height).Holding(fill = BarFill(color).Mirrored());
+
         public Widget ProgressBar(Color color, out ProgressBar bar) =>
-            kit.Bar(color, 40, out var fill).Holding(kit.BarText().As(out var text)).With(bar = new ProgressBar(fill, text));
+            kit.ReadingBar(color, 40, out var fill).Holding(kit.BarText().As(out var text))
+                .With(bar = new ProgressBar(fill, text));
 
         public Widget SliderProgressBar(Color color, out SliderProgressBar bar) =>
             Track(40).Holding(BarSlider(color).As(out var slider), kit.BarText().As(out var text))
                 .With(bar = new SliderProgressBar(slider, text));
 
         /// <summary>
-        /// The smaller amount in cyan with its percentage at the left, the larger in gold with its own at the right.
+        /// The smaller amount in cyan with its percentage at the start, the larger in gold with its own at the end.
         /// </summary>
         public Widget TwoSliderProgressBar(out TwoSliderProgressBar bar) =>
-            Track(44).Holding(
+            Track(44).Mirrored().Holding(
                     BarSlider(Theme.Gold).As(out var bottom),
                     BarSlider(Theme.Cyan.Lighter(0.3f)).As(out var top),
                     kit.BarText().At(Anchor.Right, -14).As(out var bottomText),
@@ -66,5 +70,5 @@ public static class KitControls
 
     private static Box BarFill(Color color) => new Box(color.Lighter(0.25f), Theme.Round) { BottomColor = color }.Fill();
 
-    private static Slider BarSlider(Color color) => new Slider(BarFill(color).As(out var fill)).Holding(fill).Fill();
+    private static Slider BarSlider(Color color) => new Slider(BarFill(color).Mirrored().As(out var fill)).Holding(fill).Fill();
 }
