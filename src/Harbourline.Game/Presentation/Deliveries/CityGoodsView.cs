@@ -6,16 +6,11 @@ using Harbourline.Presentation.Orders;
 
 namespace Harbourline.Presentation.Deliveries;
 
-/// <param name="advice">Takes the room that a short list leaves.</param>
-public sealed class CityGoodsView(Widget container, Func<Widget> itemTemplate, Widget advice)
-    : ItemsView<CityGoodModel>(container, itemTemplate)
+public sealed class CityGoodsView(Widget container, Func<Widget> itemTemplate) : ItemsView<CityGoodModel>(container, itemTemplate)
 {
-    private const int MostLinesWithAdvice = 2;
-
     /// <summary>Keeps its items if it can: stock arrives several times a second, and a new item would lose a tap.</summary>
     public void Refresh(IReadOnlyList<CityGoodModel> lines)
     {
-        advice.Active = lines.Count <= MostLinesWithAdvice;
         if (lines.Count != Items.Count)
             Setup(lines);
         foreach (var (item, line) in Items.Zip(lines))

@@ -13,12 +13,13 @@ internal static class DeliverLayout
 
     public static Node Build(Kit kit)
     {
+        var list = kit.Column(18).Named("Lines");
         var orders = kit.Column(Theme.SmallGap,
             kit.Card(kit.HarborView(out var harbor)).Padded(Theme.Gap, Theme.SmallGap).FillWidth(),
             kit.Well(
-                    kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 250).As(out var advice),
-                    kit.Scroll(kit.Column(18).Named("Lines").As(out var list)).Fill()
-                        .With(new CityGoodsView(list, () => Line(kit), advice), out var lines))
+                    new Filler(list, least: 220).Fill().Padded(new Edges(Top: 32))
+                        .Holding(kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 340, 28)),
+                    kit.Scroll(list).Fill().With(new CityGoodsView(list, () => Line(kit)), out var lines))
                 .Padded(0).FillWidth().Growing());
         var journey = kit.Row(Theme.SmallGap,
             kit.GoodsTile(220, hasAmount: false, out var tile),

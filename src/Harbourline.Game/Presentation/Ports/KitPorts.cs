@@ -59,7 +59,7 @@ public static class KitPorts
 
         /// <summary>The panel along the foot of the port screen. Its row is never mirrored.</summary>
         public Box BottomBar(Stack row) =>
-            kit.Panel(row.Unmirrored().Fill()).Padded(18).Sized(1872, 168).At(Anchor.Bottom, 0, Theme.Gap);
+            kit.Panel(row.Unmirrored().Fill()).Padded(18).Sized(height: 168).At(Anchor.Bottom, 0, Theme.Gap).FillWidth(Theme.Gap);
 
         public Box UprightDivider() => new Box(Theme.Mist.WithAlpha(0.8f), Theme.Round).Sized(width: 3).FillHeight();
 

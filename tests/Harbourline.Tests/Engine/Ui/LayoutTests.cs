@@ -64,6 +64,20 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal("<b>", string.Concat(label.Characters.Skip(4).Select(styled => styled.Character)));
     }
 
+    [Fact]
+    public void Shelves_begin_a_row_when_one_is_full_or_the_height_changes_and_a_filler_takes_what_they_leave()
+    {
+        Widget[] items = [new Widget().Sized(100), new Widget().Sized(100), new Widget().Sized(100), new Widget().Sized(40)];
+        var shelves = new Shelves(10).Holding(items).Fill();
+        var filler = new Filler(shelves, least: 100).Fill().Holding(new Widget().Fill().As(out var picture));
+        var page = Show(new Widget().Sized(210, 400).At(Anchor.BottomLeft).Holding(filler, shelves));
+        Assert.Equal([new(0, 300), new(110, 300), new(0, 190), new(0, 140)], items.Select(item => item.ScreenBounds.Min));
+        Assert.Equal((new Vector2(210, 140), 1), (picture.Size, filler.Alpha));
+
+        page.Height = 350;
+        Assert.Equal((350, 0), (page.Size.Y, filler.Alpha));
+    }
+
     private T Show<T>(T widget) where T : Widget => _bare.Add(new Canvas(0)).Add(widget);
 
     private Label NewLabel(string text) =>
