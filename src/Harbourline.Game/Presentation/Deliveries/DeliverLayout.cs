@@ -17,7 +17,7 @@ internal static class DeliverLayout
         var orders = kit.Column(Theme.SmallGap,
             kit.Card(kit.HarborView(out var harbor)).Padded(Theme.Gap, Theme.SmallGap).FillWidth(),
             kit.Well(
-                    new Filler(list, least: 220).Fill().Padded(new Edges(Top: 32))
+                    new Filler(list, least: 200).Fill().Padded(new Edges(Top: 32))
                         .Holding(kit.Advice("guide/talk", "DELIVER_ADVICE", tallest: 340, 28)),
                     kit.Scroll(list).Fill().With(new CityGoodsView(list, () => Line(kit)), out var lines))
                 .Padded(0).FillWidth().Growing());
