@@ -109,8 +109,8 @@ public sealed class Ledger
             return;
 
         Verify.That(!_books.Orders.Contains(order.orderId.id), $"Order {order.orderId.id} was fulfilled twice");
-        _books = _books.Enter(order.goods, -order.requiredAmount, order.softCurrencyReward)
-            with { Orders = _books.Orders.Add(order.orderId.id) };
+        var books = _books.Enter(order.goods, -order.requiredAmount, order.softCurrencyReward);
+        _books = books with { Orders = books.Orders.Add(order.orderId.id) };
     }
 
     private void OnMinigameLeft(TarvexCompletedSignal signal)
