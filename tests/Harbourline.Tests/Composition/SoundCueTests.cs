@@ -31,6 +31,8 @@ public class SoundCueTests
         Hear(game, BUTTON_CLICK, TARVEX_THEME);
         Hear(game.Carry(board.Front(0), board.Truck(0, 0)), TARVEX_PICK_UP);
         Hear(game.LetGo().Run(2), TARVEX_DROP_BOX, TARVEX_DRIVE_OFF);
+        board.Paint(RiggedBoard.Red, RiggedBoard.Blue);
+        Hear(game.Load(board.Front(1), board.Truck(1, 1)), TARVEX_PICK_UP, TARVEX_PUT_BACK);
         board.Paint(RiggedBoard.Red, RiggedBoard.Red);
         game.Load(board.Front(0), board.Truck(1, 2));
         board.Paint(RiggedBoard.Red, RiggedBoard.Blue);

@@ -17,6 +17,7 @@ public sealed class InputManager(
 
     public event Action? BoxDragged;
     public event Action? BoxDelivered;
+    public event Action? BoxPutBack;
 
     /// <summary>Whether a drag may start.</summary>
     public bool Active { get; set; }
@@ -43,6 +44,7 @@ public sealed class InputManager(
         {
             box.AnimateDrop(onTruck: false);
             box.lane.PlayPlaceBoxParticle();
+            BoxPutBack?.Invoke();
         }
 
         trucks.Highlight(false);

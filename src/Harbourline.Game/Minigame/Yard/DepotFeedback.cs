@@ -13,6 +13,7 @@ public sealed class DepotFeedback(InputManager input, BoxManager boxes, TruckMan
         input.BoxDragged += () => audio.PlayAudio(AudioClipTriggerType.TARVEX_PICK_UP);
         input.BoxDragged += () => particles.DustRing(input.Box!.Node.Position);
         input.BoxDelivered += () => audio.PlayAudio(AudioClipTriggerType.TARVEX_DROP_BOX);
+        input.BoxPutBack += () => Announce(AudioClipTriggerType.TARVEX_PUT_BACK, HapticEventType.TARVEX_PUT_BACK);
         boxes.ShuffleStarted += () => Announce(AudioClipTriggerType.TARVEX_SHUFFLE, HapticEventType.TARVEX_SHUFFLE);
         foreach (var lane in trucks.truckLanes)
             lane.TruckDeparted += () => Announce(AudioClipTriggerType.TARVEX_DRIVE_OFF, HapticEventType.TARVEX_DRIVE_OFF);

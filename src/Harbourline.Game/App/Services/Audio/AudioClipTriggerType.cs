@@ -11,6 +11,7 @@ public enum AudioClipTriggerType
     TARVEX_DROP_BOX,
     TARVEX_DRIVE_OFF,
     TARVEX_SHUFFLE,
+    TARVEX_PUT_BACK,
     MAIN_THEME,
     PORT_THEME,
     TARVEX_THEME,

@@ -15,4 +15,5 @@ public enum HapticEventType
     TARVEX_DROP_BOX,
     TARVEX_DRIVE_OFF,
     TARVEX_SHUFFLE,
+    TARVEX_PUT_BACK,
 }
