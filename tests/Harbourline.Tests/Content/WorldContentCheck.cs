@@ -43,6 +43,11 @@ public sealed class WorldContentCheck : IDisposable
 
         Assert.Equal(Enum.GetValues<GoodsType>(), Config<GoodsVisualsConfig>().Goods.Keys.Order());
         Assert.Distinct(Config<GoodsVisualsConfig>().Goods.Values);
+
+        // The key of a goods name is put together in code, so the check of named keys sees only its beginning.
+        var names = Enum.GetValues<GoodsType>().Select(_game.Resolve<ILocalisationService>().NameOf).ToList();
+        Assert.DoesNotContain(names, name => name.StartsWith("GOODS_", StringComparison.Ordinal));
+        Assert.Distinct(names);
         Assert.Equal(Enum.GetValues<GoodsType>(), containers.ContainersForGoods.Keys.Order());
         Assert.Equal(types, containers.ContainersForGoods.Values.Distinct().Order());
         Assert.Equal(types, containers.ContainerUnlocks.OrderBy(unlock => unlock.Key).Select(unlock => unlock.Value));
