@@ -114,8 +114,13 @@ public sealed class WorldContentCheck : IDisposable
 
         Assert.All(Network.Roads, road => Assert.InRange(road.CompleteLength / Config<TruckConfig>().Speed, 3, 8));
         Assert.All(Network.Routes, route => Assert.InRange(route.completeLength / ships.SpeedUpgrades[0].speed, 20, 90));
+
+        // A full hold, with or without the minigame's buff. Ports move whole units a second.
+        var loading = Config<BuffsConfig>().Buffs[BuffType.LoadingSpeed].Select(row => row.value).Append(0)
+            .Select(buff => MathF.Floor(Config<PortsConfig>().LoadingSpeed * (1 + buff)));
         Assert.All(
-            ships.CapacityUpgrades, row => Assert.InRange((float)row.capacity / Config<PortsConfig>().LoadingSpeed, 3, 20));
+            from row in ships.CapacityUpgrades from speed in loading select MathF.Ceiling(row.capacity / speed),
+            seconds => Assert.InRange(seconds, 3, 20));
     }
 
     private static string[] NamesOf(IEnumerable<Settlement> settlements) =>
