@@ -82,6 +82,23 @@ public class FleetTests
         Assert.Equal(2, game.Unlock("Mombasa").ShipAt("Mombasa").id);
     }
 
+    [Fact]
+    public void A_port_that_the_save_does_not_know_and_that_opens_at_once_gets_its_ship_as_in_a_new_game()
+    {
+        // Saved in a world that had Mumbai, and no Muscat yet.
+        var save = new HeadlessOptions().Returning().WithoutTutorial()
+            .WithRecord("PortsData", $$$"""{"{{{SettlementId.FromName("Mumbai").id}}}":{"isUnlocked":true}}""")
+            .WithRecord("Ships", $"[{Record(4, "Mumbai")}]")
+            .WithRecord("ShipStorages", """{"4":{"_maxCapacity":40,"_goods":{"Tools":7}}}""")
+            .WithRecord("NextShipId", "5");
+        using var game = new HeadlessGame(save).RunToMap();
+
+        Assert.Equal((4, 5), (game.ShipAt("Mumbai").id, game.ShipAt("Muscat").id));
+        Assert.Equal(7, game.HoldOf(game.ShipAt("Mumbai")).GetCurrentAmountOfGoods(GoodsType.Tools));
+        Assert.Equal(2, game.Restart().RunToMap().Fleet.Count());
+        Assert.Empty(game.Host.Store.Rejected);
+    }
+
     public static TheoryData<string, string> DamagedFleets => new()
     {
         { Record(0, "Atlantis"), "unknown port" },

@@ -15,6 +15,9 @@ public interface IPortsProvider
 
     /// <summary>Those of the unlocked ports.</summary>
     IReadOnlyList<Entity> GetPortEntities();
+
+    /// <summary>The ports that a saved game did not know, and that are unlocked from the start as in a new game.</summary>
+    IReadOnlyList<IPort> GetPortsOpenedAnew();
 }
 
 /// <summary>Lookups find unlocked cities only. Lists are new, with the unlocked first, in the order of unlocking.</summary>

@@ -60,6 +60,8 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
 
     public IReadOnlyList<Entity> GetPortEntities() => [.. _ports.Unlocked.Select(port => port.GetEntity())];
 
+    public IReadOnlyList<IPort> GetPortsOpenedAnew() => _ports.OpenedAnew;
+
     public ICity GetCity(SettlementId id) => _cities.GetUnlocked(id);
 
     public List<ICity> GetUnlockedCities() => [.. _cities.Unlocked];

@@ -54,7 +54,12 @@ public sealed class ShipSpawner(Entity template) : Component, IShipSpawner, IDis
         var stored = _shipRegistry.GetStoredShips();
         new StoredFleetCheck(_ports, _storages, _shipConfig).Verify(stored);
         stored.ForEach(Restore);
-        foreach (var port in stored.Count == 0 ? _ports.GetPortEntities() : [])
+
+        // A port that the save did not know opens as in a new game, with a ship of its own.
+        var newPorts = stored.Count == 0
+            ? _ports.GetPortEntities()
+            : [.. _ports.GetPortsOpenedAnew().Select(port => port.GetEntity())];
+        foreach (var port in newPorts)
             SpawnAt(port);
 
         _shipRegistry.MarkFleetRestored();

@@ -14,8 +14,9 @@ internal sealed class StoredFleetCheck(IPortsProvider ports, IShipStorageRegistr
     {
         fleet.ForEach(Verify);
 
-        // Ships come only with ports, so a lost one would never be replaced. An empty fleet is launched anew.
-        if (fleet.Count > 0 && fleet.Count != ports.GetUnlockedPorts().Count)
+        // Ships come only with ports, so a lost one would never be replaced. An empty fleet is launched anew, and so is the
+        // ship of a port that the save did not know.
+        if (fleet.Count > 0 && fleet.Count != ports.GetUnlockedPorts().Count - ports.GetPortsOpenedAnew().Count)
             throw new DamagedSaveException(ShipRegistry.ShipsPrefsKey, "it has not one ship for each port");
     }
 
