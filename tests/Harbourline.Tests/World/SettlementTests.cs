@@ -74,6 +74,35 @@ public class SettlementTests
     }
 
     [Fact]
+    public void A_city_that_the_save_does_not_know_and_that_opens_at_once_trades_as_in_a_new_game()
+    {
+        using var played = HeadlessGame.OnMap();
+        var save = new HeadlessOptions { Save = played.Restart().Host.Store.Flushed };
+
+        // As saved in a world that had no Salalah yet. Two of these records also count what they hold.
+        var salalah = $"{SettlementId.FromName("Salalah").id}";
+        (string Key, string? Count)[] records =
+        [
+            ("CitiesData", null), ("CityStorages", null), ("GoodsDistribution", "_distributedGoods"),
+            ("ActiveOrders", "_distributedOrders"),
+        ];
+        foreach (var (key, count) in records)
+        {
+            var record = JsonNode.Parse((string)save.Save![key])!.AsObject();
+            var byCity = count is null ? record : record.First(member => member.Value is JsonObject).Value!.AsObject();
+            if (count is not null)
+                record[count] = (int)record[count]! - byCity[salalah]!.AsArray().Count;
+            byCity.Remove(salalah);
+            save = save.WithRecord(key, record.ToJsonString());
+        }
+
+        using var game = new HeadlessGame(save).RunToMap();
+        Assert.NotEmpty(game.OffersOf("Salalah"));
+        Assert.NotEmpty(game.OrdersOf("Salalah"));
+        Assert.Empty(game.Host.Store.Rejected);
+    }
+
+    [Fact]
     public void A_level_lists_its_ports_before_its_cities()
     {
         using var game = HeadlessGame.OnMap();

@@ -43,10 +43,12 @@ public sealed class GoodsForSaleDistributor(
         prioritizer.SetGoodsDistribution(_goodsDistribution);
         if (!dataSaver.CanLoad(GoodsDistributionPrefsKey))
             BuildNewGoodsDistribution();
+        else
+            cityProvider.GetCitiesOpenedAnew().ToList().ForEach(GenerateGoodsForUnlockedCity);
 
         _goodsDistribution.GoodSoldOut += OnGoodSoldOut;
         provider.Init(_goodsDistribution);
-        signals.Subscribe<CityUnlockedSignal>(GenerateGoodsForUnlockedCity);
+        signals.Subscribe<CityUnlockedSignal>(OnCityUnlocked);
     }
 
     public void Save()
@@ -58,7 +60,7 @@ public sealed class GoodsForSaleDistributor(
     public void Dispose()
     {
         Save();
-        signals.Unsubscribe<CityUnlockedSignal>(GenerateGoodsForUnlockedCity);
+        signals.Unsubscribe<CityUnlockedSignal>(OnCityUnlocked);
     }
 
     private void BuildNewGoodsDistribution()
@@ -68,12 +70,14 @@ public sealed class GoodsForSaleDistributor(
         log.Info($"Finished building goods distribution: {_goodsDistribution.GetAmountOfGoodsAlreadyDistributed()} distributed");
     }
 
-    private void GenerateGoodsForUnlockedCity(CityUnlockedSignal signal)
+    private void OnCityUnlocked(CityUnlockedSignal signal) => GenerateGoodsForUnlockedCity(signal.city);
+
+    private void GenerateGoodsForUnlockedCity(ICity city)
     {
         var missing = ExpectedOffers - _goodsDistribution.GetAmountOfGoodsAlreadyDistributed();
         for (var i = 0; i < Math.Min(missing, _config.GetMaxGoodsForSalePerCity()); i++)
         {
-            if (!TryAddOffer(signal.city))
+            if (!TryAddOffer(city))
                 log.Error("Generating good failed!");
         }
     }

@@ -40,9 +40,14 @@ public sealed class OrderStorage(
 
     public void Initialize()
     {
-        _orders = dataSaver.Load<OrdersDistribution?>(ActiveOrdersKey, null) ?? distributor.BuildOrdersDistribution();
+        var saved = dataSaver.Load<OrdersDistribution?>(ActiveOrdersKey, null);
+        _orders = saved ?? distributor.BuildOrdersDistribution();
         Check(ActiveOrdersKey, _orders.GetAllOrders().Values.SelectMany(orders => orders).Select(active => active.order));
         Check(FulfilledOrdersKey, _fulfilledOrders);
+
+        // A city that the save did not know opens as in a new game, with orders of its own.
+        foreach (var city in saved is null ? [] : cityProvider.GetCitiesOpenedAnew())
+            distributor.GenerateOrdersForCity(city, _orders);
         signals.Subscribe<CityUnlockedSignal>(OnCityUnlocked);
     }
 

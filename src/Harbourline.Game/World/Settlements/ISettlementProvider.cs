@@ -27,6 +27,9 @@ public interface ICityProvider
     List<ICity> GetUnlockedCities();
     int GetUnlockedCitiesCount();
     List<ICity> GetAllCities();
+
+    /// <summary>The cities that a saved game did not know, and that are unlocked from the start as in a new game.</summary>
+    IReadOnlyList<ICity> GetCitiesOpenedAnew();
 }
 
 public interface ISettlementProvider : IPortsProvider, ICityProvider, ISavable

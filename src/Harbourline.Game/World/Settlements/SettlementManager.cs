@@ -68,6 +68,8 @@ public sealed class SettlementManager : ISettlementProvider, ISettlementUnlocker
 
     public int GetUnlockedCitiesCount() => _cities.Unlocked.Count;
 
+    public IReadOnlyList<ICity> GetCitiesOpenedAnew() => _cities.OpenedAnew;
+
     public List<ICity> GetAllCities() => [.. _cities.All];
 
     public bool CanUnlockCity(ICity city) =>
