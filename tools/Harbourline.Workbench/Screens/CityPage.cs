@@ -25,6 +25,7 @@ internal sealed class CityPage : IGalleryPage
         Shot("order-deliver-all-sent", game => Sent(game).OpenCity("Salalah").Tap("Orders/0")),
         Shot("order-deliver-empty", game => WithoutOrders(game).OpenPort("Muscat").Tap("Deliver")),
         Shot("order-book", game => HalfDelivered(game).OpenOrderBook()),
+        Shot("order-book-empty", game => WithoutOrders(game).OpenOrderBook()),
         LateShot("order-book-full", game => UnderWay(game).OpenOrderBook()),
         Shot("order-book-tasks", game => game.OpenOrderBook().Tap("Tabs/0")),
         Shot("order-reward", game => Sent(game).RunUntil(() => game.Shows("Claim")).Run(0.5f)),

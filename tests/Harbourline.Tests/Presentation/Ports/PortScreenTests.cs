@@ -14,6 +14,9 @@ public sealed class PortScreenTests
         using var game = HeadlessGame.OnMap().GatherShipsAtMuscat().OpenPort("Muscat");
         AssertSelected(game, 0);
 
+        // Fuel is not simulated, so its button stays out of sight.
+        Assert.False(game.Shows("Refuel"));
+
         AssertSelected(game.Tap("Berth1"), 1);
         Assert.Equal("Monsoon", game.TextOf("ShipName"));
         AssertSelected(game.Tap("Berth2"), 2);
