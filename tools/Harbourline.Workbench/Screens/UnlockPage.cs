@@ -9,7 +9,7 @@ internal sealed class UnlockPage : IGalleryPage
         Popup("unlock-port", "Mumbai", level: 1),
         Popup("unlock-port-refused", "Hong Kong", level: 7),
         Popup("unlock-city", "Sanaa", level: 2),
-        Popup("unlock-city-refused", "Cape Town", level: 8, "Maputo"),
+        Popup("unlock-city-refused", "Milan", level: 9, "Barcelona"),
         Popup("unlock-locked-port-level", "Mombasa", level: 1),
         Popup("unlock-locked-port-route", "Bangkok", level: 5),
         Popup("unlock-locked-city-level", "Sanaa", level: 1),
