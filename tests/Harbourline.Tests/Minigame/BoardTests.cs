@@ -1,5 +1,6 @@
 using Harbourline.Engine.Input;
 using Harbourline.Minigame.Board;
+using Harbourline.Minigame.Yard;
 using static Harbourline.Tests.Minigame.RiggedBoard;
 
 namespace Harbourline.Tests.Minigame;
@@ -104,6 +105,11 @@ public class BoardTests
 
         foreach (var position in lanes.SelectMany(lane => lane.Trucks).Select(truck => truck.Node.Position))
             Assert.True(IsInView(position - halfTruck) && IsInView(position + halfTruck));
+
+        // Room to spare is shared between the warehouse above the board and the verge below it.
+        var wallTop = camera.WorldToScreen(DepotCamera.WallTop)!.Value.Y;
+        var verge = camera.WorldToScreen(DepotCamera.Verge)!.Value.Y;
+        Assert.InRange(screen.Max.Y - wallTop - (verge - screen.Min.Y), -0.01f * height, 0.01f * height);
 
         var leaving = lanes[0].Trucks[0];
         var lastSeen = Vector3.Zero;

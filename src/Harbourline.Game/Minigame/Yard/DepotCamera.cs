@@ -17,6 +17,12 @@ public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
     private static readonly Vector3 OpeningFocus = new(0, 2, 13);
     private static readonly Quaternion Settled = Rotations.Euler(Pitch, 0);
 
+    /// <summary>The top of the warehouse's doors, which the camera keeps in view.</summary>
+    public static Vector3 WallTop => new(0, WallHeight + 0.5f, WallZ);
+
+    /// <summary>The middle of the verge beyond the road, which the camera keeps in view.</summary>
+    public static Vector3 Verge => new(0, 0, RoadSouth - 2.2f);
+
     private float _halfWidth;
     private float _opening = 1;
 
@@ -28,7 +34,7 @@ public sealed class DepotCamera(Camera camera, TruckManager trucks) : Component
 
     protected override void LateUpdate()
     {
-        var (top, bottom) = (new Vector3(0, WallHeight + 0.5f, WallZ), new Vector3(_halfWidth, 0, RoadSouth - 2.2f));
+        var (top, bottom) = (WallTop, Verge with { X = _halfWidth });
         var distance = Math.Max(DistanceToShow(bottom), DistanceToShow(top));
         Node.LocalRotation = Rotations.Euler(Pitch - 12 * _opening, -10 * _opening);
         Node.LocalPosition = Vector3.Lerp(Focus, OpeningFocus, _opening) - Node.Forward * distance * (1 - 0.5f * _opening)
