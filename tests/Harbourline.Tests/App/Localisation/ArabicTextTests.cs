@@ -1,4 +1,7 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Harbourline.App.Localisation;
 using Harbourline.App.Localisation.Arabic;
 
 namespace Harbourline.Tests.App.Localisation;
@@ -24,6 +27,29 @@ public class ArabicTextTests
         "!\uFEE6\uFED4\uFEB3 7 \u0640\uFEDF (OK) \u00AB\uFEFC\uFEEB\uFE83\u00BB \uFEDD\uFE8E\uFED7")]
     public void Shaping_agrees_with_an_independent_reference(string written, string displayed) =>
         Assert.Equal(displayed, ArabicText.Shape(written).Replace('\u00A0', ' '));
+
+    // The reference over every Arabic line of the table, where it is installed. Tags are left out and placeholders filled, as
+    // the tests below cover those; vowel marks go, as the labels drop them.
+    [Fact]
+    public void Every_text_of_the_table_is_shaped_as_the_reference_shapes_it()
+    {
+        var lines = CSVReader.ParseCSV(ContentStore.Shipped().ReadText("localisation.csv"))
+            .Where(row => row.Length > 2)
+            .SelectMany(row => Regex.Replace(row[2], @"<[^<>]+>|[\u064B-\u065F\u0670]", "").Split('\n'))
+            .Select(line => Regex.Replace(line, @"\{[^{}]+\}", "25"))
+            .Where(line => line.Any(character => character is >= '\u0600' and <= '\u06FF'))
+            .Distinct()
+            .ToList();
+
+        var answers = Reference(lines);
+
+        Assert.InRange(lines.Count, 300, answers.Count);
+        Assert.Equal(lines.Count, answers.Count);
+        var disagreements = lines.Zip(answers)
+            .Where(pair => ArabicText.Shape(pair.First).Replace('\u00A0', ' ') != pair.Second)
+            .Select(pair => pair.First);
+        Assert.Empty(disagreements);
+    }
 
     // In these tables a to d stand for Arabic letters that never join, so what a right-to-left label gets can be read off.
     [Theory]
@@ -59,6 +85,37 @@ public class ArabicTextTests
     [Fact]
     public void Vowel_marks_are_dropped_and_letters_join_across_tags() =>
         Assert.Equal("<size=9>\uFE90</size>\uFE91", ArabicText.Shape("بَ<size=9>بٌ</size>"));
+
+    private static List<string> Reference(List<string> lines)
+    {
+        var start = new ProcessStartInfo("fribidi", ["--rtl", "--nopad", "--nobreak"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var reference = StartOrNull(start);
+        Assert.SkipWhen(reference is null, "fribidi is not installed");
+
+        var answers = reference.StandardOutput.ReadToEndAsync();
+        reference.StandardInput.Write(string.Join('\n', lines) + '\n');
+        reference.StandardInput.Close();
+        reference.WaitForExit();
+
+        // It puts a filler after each ligature, to keep the length of the line.
+        return [.. answers.Result.Replace("\uFEFF", "").Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+    }
+
+    private static Process? StartOrNull(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start);
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
+    }
 
     private static string Arabic(string text) =>
         Regex.Replace(text, @"\b[a-d]\b", letter => "\uFE8D\uFEA9\uFEAD\uFEED"[letter.Value[0] - 'a'].ToString());
