@@ -47,7 +47,9 @@ public static class ConfigFormat
         }
         catch (JsonException exception)
         {
-            throw new BrokenContentException(file, $"at {exception.Path}: {exception.Message.Split(" Path: ")[0]}");
+            // The reader counts lines from nought; an author counts them from one, as editors do.
+            var line = exception.LineNumber is { } number ? $", line {number + 1}" : "";
+            throw new BrokenContentException(file, $"at {exception.Path}{line}: {exception.Message.Split(" Path: ")[0]}");
         }
         catch (Exception exception) when (exception is IOException or NotSupportedException)
         {

@@ -13,6 +13,7 @@ public sealed class ConfigFormatTests : IDisposable
     [InlineData("""{ "images": [], "nameRegex": "", "colour": 1 }""", "colour")]
     [InlineData("""{ "images": [] }""", "nameRegex")]
     [InlineData("""{ "images": [""", "images")]
+    [InlineData("{\n  \"images\": []\n  \"nameRegex\": \"\"\n}", "line 3")]
     public void A_broken_file_is_named_with_its_field(string json, string field)
     {
         File.WriteAllText(Path.Combine(_content.CreateSubdirectory("config").FullName, "player-profile.json"), json);
