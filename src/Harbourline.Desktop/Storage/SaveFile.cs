@@ -14,16 +14,25 @@ public sealed class SaveFile(string folder, Log log) : KeyValueStore(log)
     {
         var current = PathOf(SaveGeneration.Current);
         var temporary = $"{current}.tmp";
-        using (var file = File.Create(temporary))
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(json));
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = File.Create(temporary))
+            {
+                file.Write(Encoding.UTF8.GetBytes(json));
+                file.Flush(flushToDisk: true);
+            }
 
-        if (keepReplaced && File.Exists(current))
-            File.Replace(temporary, current, PathOf(SaveGeneration.Previous));
-        else
-            File.Move(temporary, current, overwrite: true);
+            if (keepReplaced && File.Exists(current))
+                File.Replace(temporary, current, PathOf(SaveGeneration.Previous));
+            else
+                File.Move(temporary, current, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Half a save on a full disk would take the room that the log and the next flush need.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     protected override void Delete(SaveGeneration generation) => File.Delete(PathOf(generation));
@@ -35,6 +44,18 @@ public sealed class SaveFile(string folder, Log log) : KeyValueStore(log)
             .First(candidate => !Path.Exists(candidate));
         File.Move(PathOf(generation), path);
         return path;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Whatever is in the way is not the save's own.
+        }
     }
 
     private string PathOf(SaveGeneration generation) =>

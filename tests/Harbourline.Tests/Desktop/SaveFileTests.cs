@@ -40,6 +40,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_flush_that_fails_halfway_leaves_no_half_written_file()
+    {
+        Save("first");
+        Save("second");
+        File.Delete(PathOf("save.previous.json"));
+        Directory.CreateDirectory(PathOf("save.previous.json"));
+
+        Save("third");
+
+        Assert.Equal("second", Open().GetString("Name", ""));
+        Assert.False(File.Exists(PathOf("save.json.tmp")));
+    }
+
+    [Fact]
     public void Deleting_takes_both_generations()
     {
         Save("first");
