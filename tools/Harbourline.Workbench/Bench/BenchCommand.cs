@@ -45,8 +45,9 @@ internal static class BenchCommand
     private static int RunOnVirtualScreen()
     {
         string[] screen = ["-a", "-s", "-noreset -screen 0 1600x900x24"];
+        var (executable, arguments) = ThisProgram.Command;
         using var again = Process.Start(
-            "xvfb-run", [.. screen, Environment.ProcessPath!, .. Environment.GetCommandLineArgs()[1..]]);
+            "xvfb-run", [.. screen, executable, .. arguments, .. Environment.GetCommandLineArgs()[1..]]);
         again.WaitForExit();
         return again.ExitCode;
     }

@@ -32,7 +32,11 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram Game(string save) =>
         new(Path.Combine(AppContext.BaseDirectory, "Harbourline.Desktop"), [], save);
 
-    public static RunningProgram Empty() => new(Environment.ProcessPath!, [EmptyWindow.Verb], save: null);
+    public static RunningProgram Empty()
+    {
+        var (executable, arguments) = ThisProgram.Command;
+        return new(executable, [.. arguments, EmptyWindow.Verb], save: null);
+    }
 
     /// <summary>Waits for an entry of the log, and gives its time in milliseconds from the launch.</summary>
     public double Await(string entry) =>
