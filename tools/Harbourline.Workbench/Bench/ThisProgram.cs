@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Harbourline.Workbench.Bench;
 
-/// <summary>How to start the workbench again, whether it was started by its own executable or as "dotnet" and its assembly.</summary>
+/// <summary>How to start the workbench again: by its own executable, or as "dotnet" and its assembly.</summary>
 public static class ThisProgram
 {
     public static (string Executable, string[] Arguments) Command =>

@@ -10,8 +10,12 @@ internal static class Synthesiser
     {
         var samples = new short[AudioClip.FramesIn(score.Length) * AudioClip.Channels];
         var random = new RandomSource(seed: 1);
+
+        // One note at a time is rendered, so the parts share room for the longest: a part of its own would be garbage soon.
+        var longest = score.Parts.SelectMany(part => part.Notes.Select(part.Instrument.FramesOf)).DefaultIfEmpty().Max();
+        var scratch = new float[longest];
         foreach (var part in score.Parts)
-            AddPart(part, samples, score.Loops, random);
+            AddPart(part, samples, scratch, score.Loops, random);
 
         if (score.Reverb > 0)
             new Reverb().Apply(samples, score.Reverb, score.Loops);
@@ -24,10 +28,9 @@ internal static class Synthesiser
     public static void Add(ref short sample, float amount) =>
         sample = (short)Math.Clamp(sample + (int)MathF.Round(amount), short.MinValue, short.MaxValue);
 
-    private static void AddPart(ScorePart part, short[] samples, bool loops, RandomSource random)
+    private static void AddPart(ScorePart part, short[] samples, float[] scratch, bool loops, RandomSource random)
     {
         var instrument = part.Instrument;
-        var scratch = new float[part.Notes.Select(instrument.FramesOf).DefaultIfEmpty().Max()];
         var (right, left) = MathF.SinCos((part.Pan + 1) * MathF.PI / 4);
         foreach (var note in part.Notes)
         {

@@ -27,6 +27,23 @@ public class ScoreTests
         Assert.Equal([1, 3], score.Parts[1].Notes.Select(note => note.Start));
     }
 
+    [Fact]
+    public void The_parts_of_a_score_share_room_for_their_notes()
+    {
+        // A theme is rendered while the game plays, and what it leaves behind stays until the next full collection.
+        static long Garbage(int parts)
+        {
+            var held = string.Concat(Enumerable.Repeat("part flute -12 0\nA4 - - -\n", parts));
+            var clip = ScoreReader.Read($"tempo 60\nbeats 4\n{held}").ToClip("held");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var samples = clip.Samples;
+            return GC.GetAllocatedBytesForCurrentThread() - before - samples.Length * sizeof(short);
+        }
+
+        Garbage(parts: 1);
+        Assert.InRange(Garbage(parts: 6), 0, 1.25 * Garbage(parts: 1));
+    }
+
     [Theory]
     [InlineData("tempi 90", "line 1: \"tempi 90\" is not a setting")]
     [InlineData("tempo 0", "line 1: 0 must be above zero")]
