@@ -1,5 +1,6 @@
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Logistics.Transfers;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Harbourline.Economy.Storages;
 using Harbourline.World.Settlements;
 using static Harbourline.Economy.Goods.GoodsType;
 

@@ -1,4 +1,5 @@
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Logistics.Deliveries;
 using Harbourline.Market.Offers;
 using Harbourline.World.Settlements;

@@ -2,6 +2,7 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Ui;
 using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Economy.Upgrades;
 using Harbourline.Engine.Entities;
 using Harbourline.World.Settlements;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Tests.World;

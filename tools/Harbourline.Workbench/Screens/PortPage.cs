@@ -1,4 +1,5 @@
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Workbench.Headless;
 
 namespace Harbourline.Workbench.Screens;

@@ -56,18 +56,6 @@ public sealed class CityStorage : IStorage
 
     public void RemoveGoods(GoodsType type, int amount) => RemoveGoods(new GoodsData(type, amount));
 
-    public void ReserveAndAddGoods(GoodsData goods)
-    {
-        ReserveCapacityForIncomingGoods(goods);
-        AddGoods(goods);
-    }
-
-    public void ReserveAndRemoveGoods(GoodsData goods)
-    {
-        ReserveGoodsForRemoval(goods);
-        RemoveGoods(goods);
-    }
-
     private static int AmountOf(GoodsType type, GoodsData? held) => held?.goodsType == type ? held.amount : 0;
 
     private static GoodsData? Plus(GoodsData? held, GoodsData goods) =>

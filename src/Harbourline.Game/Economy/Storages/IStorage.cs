@@ -24,8 +24,6 @@ public interface IStorage
     void ReserveCapacityForIncomingGoods(GoodsData goods);
     bool CanReserveGoodsForRemoval(GoodsData goods);
     void ReserveGoodsForRemoval(GoodsData goods);
-    void ReserveAndAddGoods(GoodsData goods);
-    void ReserveAndRemoveGoods(GoodsData goods);
     void CancelReservationForIncomingGoods(GoodsData goods);
     void CancelReservationForGoodsForRemoval(GoodsData goods);
 }

@@ -134,18 +134,6 @@ public sealed class Storage : ILimitedCapacityStorage, ICheckedRecord
         StorageModified?.Invoke();
     }
 
-    public void ReserveAndAddGoods(GoodsData goods)
-    {
-        ReserveCapacityForIncomingGoods(goods);
-        AddGoods(goods);
-    }
-
-    public void ReserveAndRemoveGoods(GoodsData goods)
-    {
-        ReserveGoodsForRemoval(goods);
-        RemoveGoods(goods);
-    }
-
     public void MarkAsTransferring() => SetBusy(true);
 
     public void MarkAsIdle() => SetBusy(false);

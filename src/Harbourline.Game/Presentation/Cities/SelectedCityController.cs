@@ -5,6 +5,7 @@ using Harbourline.App.Ui;
 using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;

@@ -1,5 +1,6 @@
 using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Economy.Upgrades;
 using Harbourline.World.Vehicles.Ships;
 using static Harbourline.Economy.Goods.GoodsType;

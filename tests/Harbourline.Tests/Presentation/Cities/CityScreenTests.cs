@@ -1,6 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Market.Offers;
 

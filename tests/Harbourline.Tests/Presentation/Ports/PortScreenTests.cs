@@ -1,5 +1,6 @@
 using Harbourline.App.Ui;
 using Harbourline.Economy.Goods;
+using Harbourline.Economy.Storages;
 using Harbourline.Engine.Input;
 using Harbourline.Presentation.Ports;
 using Harbourline.World.Vehicles.Ships;
