@@ -12,12 +12,14 @@ public static class CommandLines
     private const int BadUsage = 2;
     private const int MaxSide = 8192;
 
-    public static Option<Vector2> SizeOption() => new("--size")
+    public static readonly Vector2 DefaultSize = new(1280, 720);
+
+    // Without a default of its own, so that the help shows it as it is typed and not as a vector.
+    public static Option<Vector2?> SizeOption() => new("--size")
     {
-        Description = "The width and height of the window",
+        Description = $"The width and height of the window; {DefaultSize.X}x{DefaultSize.Y} unless given",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => new(1280, 720),
         CustomParser = ParseSize,
     };
 
@@ -47,7 +49,7 @@ public static class CommandLines
         return exitCode;
     }
 
-    private static Vector2 ParseSize(ArgumentResult argument)
+    private static Vector2? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var first, var second]

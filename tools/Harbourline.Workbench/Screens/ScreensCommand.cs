@@ -19,7 +19,7 @@ internal static class ScreensCommand
         command.SetAction(given => Write(
             given.GetRequiredValue(folder),
             given.GetValue(only) ?? "",
-            given.GetValue(size),
+            given.GetValue(size) ?? CommandLines.DefaultSize,
             given.GetValue(language) is { } one ? [one] : ["en", "ar"]));
         return command;
     }
