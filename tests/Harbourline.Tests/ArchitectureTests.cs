@@ -73,9 +73,7 @@ public class ArchitectureTests
     // The compiler adds helpers of its own, outside the namespaces.
     private static bool IsOurs(Type type) => type.Namespace?.StartsWith(Root) == true;
 
-    // Settlements and their connections are the nodes and the edges of one graph, and each side has to name the other.
-    private static string FolderOf(Type type) =>
-        type.Namespace![Root.Length..].Replace("World.Connections", "World.Settlements");
+    private static string FolderOf(Type type) => type.Namespace![Root.Length..];
 
     private static string TopFolderOf(Type type) => FolderOf(type).Split('.')[0];
 

@@ -16,7 +16,6 @@ using Harbourline.Presentation.Unlocking;
 using Harbourline.Presentation.Voyages;
 using Harbourline.Progression.Tutorial;
 using Harbourline.World;
-using Harbourline.World.Connections;
 using Harbourline.World.Map;
 using Harbourline.World.Map.Staging;
 using Harbourline.World.Selection;

@@ -4,7 +4,6 @@ using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Levels;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 using Harbourline.World.Vehicles.Trucks;

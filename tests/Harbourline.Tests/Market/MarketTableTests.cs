@@ -5,7 +5,6 @@ using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Tests.Market;

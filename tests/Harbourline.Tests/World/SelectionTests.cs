@@ -1,6 +1,5 @@
 using Harbourline.App.Ui.Windows;
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 

@@ -3,7 +3,6 @@ using Harbourline.Economy.Buffs;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
 using Harbourline.Workbench.Headless;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Workbench.Abuse;

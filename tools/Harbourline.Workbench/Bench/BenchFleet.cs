@@ -1,6 +1,6 @@
 using Harbourline.Engine.Entities;
 using Harbourline.Workbench.Headless;
-using Harbourline.World.Connections;
+using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles;
 using Harbourline.World.Vehicles.Ships;
 

@@ -7,7 +7,6 @@ using Harbourline.Logistics.Deliveries;
 using Harbourline.Logistics.Transfers;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 

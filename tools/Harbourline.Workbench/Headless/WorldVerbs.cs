@@ -3,7 +3,6 @@ using Harbourline.Economy.Levels;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 

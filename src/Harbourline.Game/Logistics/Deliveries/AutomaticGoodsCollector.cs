@@ -1,5 +1,5 @@
 using Harbourline.Market.Offers;
-using Harbourline.World.Connections;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Logistics.Deliveries;
 

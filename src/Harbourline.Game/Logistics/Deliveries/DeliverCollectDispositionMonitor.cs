@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.Engine.Entities;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Trucks;
 

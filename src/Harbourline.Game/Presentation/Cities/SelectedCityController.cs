@@ -9,7 +9,6 @@ using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Market.Offers;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 

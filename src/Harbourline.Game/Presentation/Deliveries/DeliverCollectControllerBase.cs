@@ -10,7 +10,6 @@ using Harbourline.Logistics.Deliveries;
 using Harbourline.Market.Orders;
 using Harbourline.Presentation.Orders;
 using Harbourline.Presentation.Ports;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 

@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Localisation;
 using Harbourline.App.Ui.Theming;
 using Harbourline.App.Ui.Widgets;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Presentation.Overlays;

@@ -2,7 +2,6 @@ using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 

@@ -3,7 +3,6 @@ using Harbourline.App.Localisation;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Economy.Wallet;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 

@@ -1,7 +1,7 @@
 using Harbourline.App.Configuration;
 using Harbourline.Engine.Input;
 using Harbourline.Presentation.Cameras;
-using Harbourline.World.Connections;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Presentation.Voyages;
 

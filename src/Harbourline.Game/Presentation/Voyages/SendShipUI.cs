@@ -3,7 +3,6 @@ using Harbourline.App.Ui;
 using Harbourline.App.Ui.Widgets;
 using Harbourline.App.Ui.Windows;
 using Harbourline.Presentation.Ports;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;

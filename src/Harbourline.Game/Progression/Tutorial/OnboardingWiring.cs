@@ -4,7 +4,6 @@ using Harbourline.App.Ui.Theming;
 using Harbourline.Presentation.Cameras;
 using Harbourline.Progression.Tutorial.Highlights;
 using Harbourline.Progression.Tutorial.Tags;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.Progression.Tutorial;

@@ -2,7 +2,6 @@ using Harbourline.App.Configuration;
 using Harbourline.Economy.Goods;
 using Harbourline.Logistics.Deliveries;
 using Harbourline.Market.Orders;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 

@@ -1,5 +1,4 @@
 using Harbourline.App.Ui.Windows;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Selection;

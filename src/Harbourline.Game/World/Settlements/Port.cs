@@ -1,5 +1,4 @@
 using Harbourline.Economy.Storages;
-using Harbourline.World.Connections;
 
 namespace Harbourline.World.Settlements;
 

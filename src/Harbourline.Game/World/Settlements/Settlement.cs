@@ -1,7 +1,6 @@
 using Harbourline.App.Configuration;
 using Harbourline.Economy.Storages;
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Connections;
 
 namespace Harbourline.World.Settlements;
 

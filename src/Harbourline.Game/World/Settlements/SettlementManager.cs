@@ -3,7 +3,6 @@ using Harbourline.App.Persistence;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Storages;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
 
 namespace Harbourline.World.Settlements;
 

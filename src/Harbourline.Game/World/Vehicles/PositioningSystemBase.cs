@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 using Harbourline.App;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
-using Path = System.ReadOnlySpan<Harbourline.World.Connections.PathPointBufferElement>;
+using Harbourline.World.Settlements;
+using Path = System.ReadOnlySpan<Harbourline.World.Settlements.PathPointBufferElement>;
 
 namespace Harbourline.World.Vehicles;
 

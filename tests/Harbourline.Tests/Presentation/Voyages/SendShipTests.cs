@@ -1,7 +1,7 @@
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Windows;
-using Harbourline.World.Connections;
 using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Ships;
 
 namespace Harbourline.Tests.Presentation.Voyages;

@@ -1,6 +1,5 @@
 using Harbourline.Engine.Paths;
 using Harbourline.Engine.Picking;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Map.Staging;

@@ -1,6 +1,5 @@
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Connections;
 using Harbourline.World.Map.Models;
 using Harbourline.World.Map.Terrain;
 using Harbourline.World.Settlements;

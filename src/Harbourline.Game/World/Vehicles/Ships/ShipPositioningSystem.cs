@@ -1,5 +1,5 @@
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Vehicles.Ships;
 

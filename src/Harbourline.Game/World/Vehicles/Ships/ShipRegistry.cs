@@ -1,7 +1,6 @@
 using Harbourline.App.Persistence;
 using Harbourline.Economy.Upgrades;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Vehicles.Ships;

@@ -4,7 +4,6 @@ using Harbourline.App.Localisation;
 using Harbourline.Economy.Containers;
 using Harbourline.Economy.Upgrades;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Vehicles.Ships;

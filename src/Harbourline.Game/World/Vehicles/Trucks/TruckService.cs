@@ -1,6 +1,5 @@
 using Harbourline.Economy.Goods;
 using Harbourline.Engine.Entities;
-using Harbourline.World.Connections;
 using Harbourline.World.Settlements;
 
 namespace Harbourline.World.Vehicles.Trucks;

@@ -1,8 +1,7 @@
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Paths;
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>Links a port and one of its cities. Its path runs from node A to node B.</summary>
 public sealed class Road(Settlement nodeA, VertexPath path, Settlement nodeB) : Component

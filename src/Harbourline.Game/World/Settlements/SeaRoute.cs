@@ -1,7 +1,6 @@
 using Harbourline.Engine.Entities;
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>The one way by sea between two ports: a chain of segments whose paths all run from port A toward port B.</summary>
 public sealed class SeaRoute : Component

@@ -1,8 +1,7 @@
 using Harbourline.Engine.Entities;
 using Harbourline.Engine.Paths;
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>Copies the network into the entity world, where the jobs that move ships and trucks can read it.</summary>
 public static class NetworkConversion

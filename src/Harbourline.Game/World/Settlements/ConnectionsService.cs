@@ -1,6 +1,5 @@
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>Direct links only: there is no search for a way. Asking for a link that the map lacks is an error.</summary>
 public interface IConnectionService

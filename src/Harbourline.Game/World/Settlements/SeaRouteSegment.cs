@@ -1,8 +1,7 @@
 using Harbourline.Engine.Paths;
 using Harbourline.Engine.Rendering;
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>The ribbon of a segment, and the two materials that it is drawn with.</summary>
 public sealed record LaneLook(MeshRenderer Ribbon, Material RoadMaterial, Material RoadMaterialHighlighted);

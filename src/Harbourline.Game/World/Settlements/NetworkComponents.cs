@@ -1,6 +1,6 @@
 using Harbourline.Engine.Entities;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 public readonly record struct PortNodeComponent;
 

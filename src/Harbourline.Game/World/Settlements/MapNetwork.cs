@@ -1,6 +1,5 @@
-using Harbourline.World.Settlements;
 
-namespace Harbourline.World.Connections;
+namespace Harbourline.World.Settlements;
 
 /// <summary>The settlements, sea routes and roads of one game, in the order of the map's data.</summary>
 /// <param name="Root">The node under which they all hang.</param>
