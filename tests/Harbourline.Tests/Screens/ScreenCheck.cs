@@ -1,3 +1,5 @@
+using Harbourline.App.Ui.Theming;
+
 namespace Harbourline.Tests.Screens;
 
 /// <summary>Looks over the interface as it stands, and says what a player would find wrong with it.</summary>
@@ -20,12 +22,12 @@ internal sealed class ScreenCheck
         _stage = stage;
         _seen = [.. stage.Ui.Place().Where(placed => placed.Alpha > 0.5f || IsBackdrop(placed))];
         _backdrop = _seen.FindLastIndex(IsBackdrop);
-
-        bool IsBackdrop(PlacedWidget placed) =>
-            placed is { TakesPointer: true, Widget.BlocksPointer: true } && placed.Bounds.Contains(Inner(Ui.ScreenRect));
     }
 
     private UiSystem Ui => _stage.Ui;
+
+    private bool IsBackdrop(PlacedWidget placed) =>
+        placed is { TakesPointer: true, Widget.BlocksPointer: true } && placed.Bounds.Contains(Inner(Ui.ScreenRect));
 
     public static List<string> FaultsOf(Stage stage) => [.. new ScreenCheck(stage).Faults().Distinct()];
 
@@ -52,6 +54,31 @@ internal sealed class ScreenCheck
             };
             foreach (var fault in faults)
                 yield return $"{subject} {fault}";
+        }
+
+        foreach (var fault in CaptionFaults())
+            yield return fault;
+    }
+
+    // The tutorial's caption is there to say what to press, so it must hide nothing that is to be read or pressed.
+    private IEnumerable<string> CaptionFaults()
+    {
+        if (_seen.FirstOrDefault(placed => placed is { Widget.Name: "Caption", Order: >= Layers.TutorialPointer })
+            is not { Widget: not null } caption)
+            yield break;
+
+        var bounds = Inner(caption.Bounds);
+        var behind = _seen.TakeWhile(placed => placed.Order < Layers.TutorialOverlay).ToList();
+        foreach (var placed in behind.Skip(behind.FindLastIndex(IsBackdrop) + 1).Where(placed => !IsOnMap(placed.Widget)))
+        {
+            var shown = placed.Widget switch
+            {
+                Label { Characters.Count: > 0 } => TextInView(placed),
+                Button => placed.Bounds.Intersect(placed.Clip),
+                _ => default,
+            };
+            if (!shown.IsEmpty && shown.Overlaps(bounds))
+                yield return $"{placed.Widget} is hidden by the tutorial's caption";
         }
     }
 

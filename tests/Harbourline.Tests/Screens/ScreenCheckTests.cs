@@ -29,6 +29,8 @@ public class ScreenCheckTests
             ("runs the wrong way", Text(arabic).Wrapping()),
             ("is off screen", new Button().Sized(90, 90).At(Anchor.TopRight, 30)),
             ("is covered by", kit.Group(new Button().Sized(90, 90), kit.Panel().Sized(200, 200))),
+            ("is hidden by the tutorial's caption", kit.Group(
+                Text("12"), kit.Panel().Sized(200, 200).Named("Caption").Set(it => it.SortingOrder = Layers.TutorialPointer))),
             ("is not a picture", kit.Picture("goods/gold", 90)),
         ];
 

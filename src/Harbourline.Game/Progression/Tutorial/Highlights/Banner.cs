@@ -7,13 +7,19 @@ namespace Harbourline.Progression.Tutorial.Highlights;
 /// <summary>One line of guidance with a picture, at the foot or the head of the screen.</summary>
 public sealed class Banner(UIActiveAnimation animation, Image icon, Label text) : Component
 {
-    private const float FootMargin = 36;
-    private const float TopMargin = 14;
+    public const float FootMargin = 36;
+    public const float TopMargin = 14;
 
     private ILocalisationService _localisation = null!;
     private string? _key;
 
     public Image Icon => icon;
+
+    public bool IsShown => animation.Active;
+    public bool IsAtTop { get; private set; }
+
+    /// <summary>In units.</summary>
+    public Vector2 Size => ((Widget)Node).Size;
 
     public void Construct(ILocalisationService localisation) => _localisation = localisation;
 
@@ -21,8 +27,14 @@ public sealed class Banner(UIActiveAnimation animation, Image icon, Label text) 
     {
         _key = key;
         Translate();
-        ((Widget)Node).At(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -TopMargin : FootMargin);
+        MoveTo(isAtTop);
         animation.Active = true;
+    }
+
+    public void MoveTo(bool isAtTop)
+    {
+        IsAtTop = isAtTop;
+        ((Widget)Node).At(isAtTop ? Anchor.Top : Anchor.Bottom, 0, isAtTop ? -TopMargin : FootMargin);
     }
 
     public void Hide() => animation.Active = false;

@@ -10,6 +10,9 @@ internal static class HighlightLayout
     private const float PointerSize = 140;
     private const float RingSize = 320;
 
+    /// <summary>How far the arrow bobs toward what it points at, in units.</summary>
+    public const float PointerReach = 26;
+
     public static Node Build(Kit kit)
     {
         Widget[] pointers = [.. Enumerable.Range(0, PointerCount).Select(_ => Pointer(kit))];
@@ -33,7 +36,7 @@ internal static class HighlightLayout
 
     private static Widget Pointer(Kit kit) =>
         new Widget("Pointer").Sized(PointerSize).Inactive().With(new PopUpActiveAnimation()).Holding(
-            kit.Picture("icons/pointer", PointerSize).With(new Bobber(new Vector2(0, 26), period: 0.8f)));
+            kit.Picture("icons/pointer", PointerSize).With(new Bobber(new Vector2(0, PointerReach), period: 0.8f)));
 
     private static Box Strip(Kit kit, Sprite? icon, out Banner banner) =>
         new Box(Theme.Paper, Theme.Round) { Border = (Theme.Gold, 6), Shadow = Theme.FloatingShadow }

@@ -14,7 +14,20 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     // This near the middle of the screen, in units, there is no telling the way to it, and the arrow comes from below.
     private const float Middle = 60;
 
+    // An arrow changes sides when the other side hides this share of an arrow less; it may touch a neighbour.
+    private const float Hysteresis = 0.03f;
+
+    // The caption hides nothing if it can help it, so it moves for half as much hidden, however little.
+    private const float CaptionHysteresis = 0.5f;
+
+    // Where an arrow may stand instead, when the way from the middle of the screen hides a neighbour: the eight points of the compass.
+    private static readonly Vector2[] Sides =
+        [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))];
+
     private readonly Vector2[] _pointerVelocities = new Vector2[pointers.Count];
+
+    // For each arrow, the side that it points from: none is the way from the middle of the screen.
+    private readonly int?[] _pointerSides = new int?[pointers.Count];
     private readonly UIActiveAnimation[] _pointerActiveAnimations =
         [.. pointers.Select(pointer => pointer.Get<UIActiveAnimation>()!)];
     private IActiveHighlights _highlights = null!;
@@ -43,8 +56,14 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
             if (active[i].IsSpotlight)
                 overlay.Opening = overlay.ToLocal(active[i].Button.ScreenBounds.Centre);
             if (active[i].Style.ShowHighlightArrow && index < pointers.Count)
+            {
+                ChooseSide(index, active[i]);
                 Follow(index++, active[i]);
+            }
         }
+
+        if (caption.IsShown && active.FirstOrDefault(highlightable => highlightable.Style.Caption is not null) is { } captioned)
+            PlaceCaption(captioned);
     }
 
     private void OnHighlightablesChanged(OnboardingHighlightable changed) => StartRoutine(UpdateHighlightables());
@@ -66,8 +85,10 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
             // A hidden arrow appears in its place; only one that is on show glides.
             if (i < pointedAt.Count && !_pointerActiveAnimations[i].Active)
             {
-                pointers[i].Offset = GetTargetPosition(pointedAt[i]);
-                pointers[i].Angle = GetTargetAngle(pointedAt[i]);
+                _pointerSides[i] = null;
+                ChooseSide(i, pointedAt[i]);
+                pointers[i].Offset = GetTargetPosition(pointedAt[i], GetDirection(i, pointedAt[i]));
+                pointers[i].Angle = GetTargetAngle(GetDirection(i, pointedAt[i]));
                 _pointerVelocities[i] = Vector2.Zero;
             }
 
@@ -87,18 +108,72 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private void ShowCaption(OnboardingHighlightable? captioned)
     {
         if (captioned is null)
+        {
             caption.Hide();
-        else
-            caption.Show(captioned.Style.Caption!, isAtTop: !captioned.IsSpotlight && GetPositionInCanvas(captioned).Y < 0);
+            return;
+        }
+
+        // Away from the target first: at the head for what lies in the lower half, at the foot for a place on the map.
+        caption.Show(captioned.Style.Caption!, isAtTop: !captioned.IsSpotlight && GetPositionInCanvas(captioned).Y < 0);
+        PlaceCaption(captioned);
+    }
+
+    // The caption moves to the other end of the screen only where it hides clearly less there, so that it does not flit.
+    private void PlaceCaption(OnboardingHighlightable captioned)
+    {
+        var clearance = new Clearance(Stage.Ui, captioned.Button);
+        var (here, there) = (clearance.Hidden(CaptionBounds(caption.IsAtTop)), clearance.Hidden(CaptionBounds(!caption.IsAtTop)));
+        if (there < here * (1 - CaptionHysteresis))
+            caption.MoveTo(isAtTop: !caption.IsAtTop);
+    }
+
+    private Rect CaptionBounds(bool isAtTop)
+    {
+        var (size, screen) = (caption.Size * Stage.Ui.PixelsPerUnit, Stage.Screen.Size);
+        var bottom = isAtTop ? screen.Y - Banner.TopMargin * Stage.Ui.PixelsPerUnit - size.Y : Banner.FootMargin * Stage.Ui.PixelsPerUnit;
+        return new Rect(new Vector2((screen.X - size.X) / 2, bottom), new Vector2((screen.X + size.X) / 2, bottom + size.Y));
+    }
+
+    // An arrow keeps its side until another hides clearly less of what is round the target.
+    private void ChooseSide(int index, OnboardingHighlightable target)
+    {
+        if (target.Style.PointsUp || target.Button.RootCanvas is WorldOverlay)
+        {
+            _pointerSides[index] = null;
+            return;
+        }
+
+        var clearance = new Clearance(Stage.Ui, target.Button);
+        var arrow = pointers[index].Size * Stage.Ui.PixelsPerUnit;
+        float Hides(int? side) => clearance.Hidden(ArrowBounds(target, SideOf(side, target), arrow));
+
+        var (chosen, hidden) = (_pointerSides[index], Hides(_pointerSides[index]));
+        foreach (var side in Enumerable.Range(0, Sides.Length).Select(side => (int?)side).Prepend(null))
+        {
+            if (Hides(side) is var other && other < hidden - Hysteresis * arrow.X * arrow.Y)
+                (chosen, hidden) = (side, other);
+        }
+
+        _pointerSides[index] = chosen;
+    }
+
+    // All that the arrow sweeps as it bobs toward the target.
+    private Rect ArrowBounds(OnboardingHighlightable target, Vector2 direction, Vector2 size)
+    {
+        var centre = GetTargetPosition(target, direction) * Stage.Ui.PixelsPerUnit + Stage.Screen.Size / 2;
+        var rest = new Rect(centre - size / 2, centre + size / 2);
+        return rest.Union(rest.Shift(direction * HighlightLayout.PointerReach * Stage.Ui.PixelsPerUnit));
     }
 
     private void Follow(int index, OnboardingHighlightable target)
     {
         var pointer = pointers[index];
+        var direction = GetDirection(index, target);
         pointer.Offset = Interpolation.SmoothDamp(
-            pointer.Offset, GetTargetPosition(target), ref _pointerVelocities[index], PointerMoveSmoothTime, Clock.DeltaTime);
+            pointer.Offset, GetTargetPosition(target, direction), ref _pointerVelocities[index], PointerMoveSmoothTime,
+            Clock.DeltaTime);
         pointer.Angle = Interpolation.MoveTowardsAngle(
-            pointer.Angle, GetTargetAngle(target), PointerRotationSpeed * Clock.DeltaTime);
+            pointer.Angle, GetTargetAngle(direction), PointerRotationSpeed * Clock.DeltaTime);
     }
 
     // In units, from the middle of the screen.
@@ -106,10 +181,9 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
         (target.Button.ScreenBounds.Centre - Stage.Screen.Size / 2) / Stage.Ui.PixelsPerUnit
         + target.Style.PointerPositionInCanvasOffset;
 
-    // The arrow stands between the middle of the screen and its target, at a distance from the target's edge.
-    private Vector2 GetTargetPosition(OnboardingHighlightable target)
+    // The arrow stands on the side it points from, at a distance from the target's edge.
+    private Vector2 GetTargetPosition(OnboardingHighlightable target, Vector2 direction)
     {
-        var direction = GetDirection(target);
         var halfSize = target.Button.ScreenBounds.Size / Stage.Ui.PixelsPerUnit / 2;
         var toEdges = halfSize / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
         var distance = Math.Min(toEdges.X, toEdges.Y) + (target.Style.OverriddenPointerDistance ?? DefaultPointerDistance);
@@ -117,14 +191,16 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
         return Vector2.Clamp(GetPositionInCanvas(target) - direction * distance, -halfView, halfView);
     }
 
-    private float GetTargetAngle(OnboardingHighlightable target)
-    {
-        var direction = GetDirection(target);
-        return float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
-    }
+    private static float GetTargetAngle(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
 
-    private Vector2 GetDirection(OnboardingHighlightable target)
+    private Vector2 GetDirection(int index, OnboardingHighlightable target) => SideOf(_pointerSides[index], target);
+
+    // The way from the arrow to the target: from the middle of the screen, unless a side has been chosen.
+    private Vector2 SideOf(int? side, OnboardingHighlightable target)
     {
+        if (side is { } chosen)
+            return Sides[chosen];
+
         var position = GetPositionInCanvas(target);
         return target.Style.PointsUp || position.Length() < Middle ? Vector2.UnitY : Vector2.Normalize(position);
     }
