@@ -1,4 +1,5 @@
 using Harbourline.App.Ui.Theming;
+using Harbourline.Presentation.Overlays;
 
 namespace Harbourline.Tests.Screens;
 
@@ -103,14 +104,18 @@ internal sealed class ScreenCheck
             yield return "is outside its panel";
     }
 
-    // The map's signs must keep clear of each other, but may slide under the HUD.
+    // The map's signs must keep clear of each other and of the HUD's bars.
     private IEnumerable<string> Overlaps(int index)
     {
         var (text, isOnMap) = (TextInView(_seen[index]), IsOnMap(_seen[index].Widget));
-        return _seen.Skip(index + 1)
-            .TakeWhile(front => !IsVeil(front.Widget, text) && IsOnMap(front.Widget) == isOnMap)
+        var inFront = _seen.Skip(index + 1).TakeWhile(front => !IsVeil(front.Widget, text)).ToList();
+        // A sign that is fading out is on its way from under it.
+        var underHud = isOnMap && _seen[index].Alpha > 0.99f
+            && inFront.Any(front => SignArranger.IsHudBar(front, Ui) && front.Bounds.Overlaps(text));
+        return inFront.TakeWhile(front => IsOnMap(front.Widget) == isOnMap)
             .Where(front => front.Widget is Label { Characters.Count: > 0 } && TextInView(front).Overlaps(text))
-            .Select(front => $"overlaps '{WordingCheck.TextOf((Label)front.Widget)}'");
+            .Select(front => $"overlaps '{WordingCheck.TextOf((Label)front.Widget)}'")
+            .Concat(underHud ? ["is under the HUD"] : []);
     }
 
     private IEnumerable<string> ButtonFaults(PlacedWidget placed)

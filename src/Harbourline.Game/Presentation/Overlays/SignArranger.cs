@@ -1,11 +1,12 @@
+using Harbourline.App.Ui.Theming;
 using Harbourline.Engine.Rendering;
 using Harbourline.Presentation.Cameras;
 
 namespace Harbourline.Presentation.Overlays;
 
 /// <summary>
-/// Gives each sign of the map, in order of rank, the best of its spots that covers no other sign and no other settlement; a
-/// sign without one is not shown. It works only when the view or a sign has changed, and allocates nothing.
+/// Gives each sign of the map, in order of rank, the best of its spots that covers no other sign, no other settlement and no
+/// bar of the HUD; a sign without one is not shown. It works only when the view or a sign has changed, and allocates nothing.
 /// </summary>
 public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
 {
@@ -15,8 +16,15 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
     private const float StackGap = 3;
     private const int Stacked = -1;
 
+    // In units: how tall a bar of the HUD is at most, and how near the edge of the screen it lies.
+    private const float HudBarHeight = 200;
+    private const float HudEdge = 60;
+
     private readonly SignSite[] _sites = [.. sites];
     private readonly List<(Rect Rect, SignSite Site)> _taken = [];
+
+    // In units, what the HUD holds over the map: a sign there would slide under it.
+    private readonly List<Rect> _hud = [];
 
     // Where followers hope to stand. Later signs with followers keep clear of these if they can.
     private readonly List<Rect> _hopedFor = [];
@@ -64,6 +72,7 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
 
     private void Arrange()
     {
+        FindHud();
         _taken.Clear();
         _hopedFor.Clear();
         foreach (var site in _sites)
@@ -114,7 +123,43 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
     private bool HasRoom(Sign sign, Rect rect, SignSite site, bool isHeld)
     {
         var room = rect.Inflate(isHeld ? RoomToKeep : RoomToTake);
-        return !CoversSign(rect, room, site) && !(sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site));
+        return !CoversSign(rect, room, site) && !CoversHud(room)
+            && !(sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site));
+    }
+
+    private void FindHud()
+    {
+        _hud.Clear();
+        foreach (var part in Stage.Ui.Place())
+        {
+            if (IsHudBar(part, Stage.Ui))
+                _hud.Add(new Rect(part.Bounds.Min / Stage.Ui.PixelsPerUnit, part.Bounds.Max / Stage.Ui.PixelsPerUnit));
+        }
+    }
+
+    /// <summary>
+    /// A bar of the HUD lies along the head or the foot of the screen. A panel that opens from it may cover the map, as a
+    /// window does.
+    /// </summary>
+    public static bool IsHudBar(PlacedWidget part, UiSystem ui)
+    {
+        if (part is not { Order: >= Layers.Hud and < Layers.Window, TakesPointer: true, Widget.BlocksPointer: true })
+            return false;
+
+        var (bounds, edge) = (part.Bounds, HudEdge * ui.PixelsPerUnit);
+        return bounds.Size.Y <= HudBarHeight * ui.PixelsPerUnit
+            && (bounds.Max.Y >= ui.ScreenRect.Max.Y - edge || bounds.Min.Y <= edge);
+    }
+
+    private bool CoversHud(Rect rect)
+    {
+        foreach (var bar in _hud)
+        {
+            if (bar.Overlaps(rect))
+                return true;
+        }
+
+        return false;
     }
 
     private (Vector2 Offset, int Choice) Take(Sign sign, Rect rect, SignSite site, int choice)
