@@ -42,9 +42,15 @@ public sealed class GoodsForSaleDistributor(
 
         prioritizer.SetGoodsDistribution(_goodsDistribution);
         if (!dataSaver.CanLoad(GoodsDistributionPrefsKey))
+        {
             BuildNewGoodsDistribution();
+        }
         else
-            cityProvider.GetCitiesOpenedAnew().ToList().ForEach(GenerateGoodsForUnlockedCity);
+        {
+            // A city that the save did not know opens as in a new game, with offers of its own.
+            foreach (var city in cityProvider.GetCitiesOpenedAnew())
+                GenerateGoodsForUnlockedCity(city);
+        }
 
         _goodsDistribution.GoodSoldOut += OnGoodSoldOut;
         provider.Init(_goodsDistribution);

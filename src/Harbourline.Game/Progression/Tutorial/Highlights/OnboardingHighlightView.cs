@@ -148,10 +148,11 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
         float Hides(int? side) => clearance.Hidden(ArrowBounds(target, SideOf(side, target), arrow));
 
         var (chosen, hidden) = (_pointerSides[index], Hides(_pointerSides[index]));
-        foreach (var side in Enumerable.Range(0, Sides.Length).Select(side => (int?)side).Prepend(null))
+        for (var side = -1; side < Sides.Length; side++)
         {
-            if (Hides(side) is var other && other < hidden - Hysteresis * arrow.X * arrow.Y)
-                (chosen, hidden) = (side, other);
+            int? candidate = side < 0 ? null : side;
+            if (Hides(candidate) is var other && other < hidden - Hysteresis * arrow.X * arrow.Y)
+                (chosen, hidden) = (candidate, other);
         }
 
         _pointerSides[index] = chosen;
