@@ -2,6 +2,7 @@ using Harbourline.App.Ui;
 using Harbourline.Economy.Wallet;
 using Harbourline.Presentation.Unlocking;
 using Harbourline.World.Selection;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Tests.Presentation;
 
@@ -52,7 +53,7 @@ public sealed class UnlockingTests
     [InlineData("Bengaluru", 3, "Mumbai", "emblems/mumbai", "Confirm")]
     [InlineData("Bangkok", 1, "Level 5", null, "Confirm")]
     [InlineData("Bangkok", 5, "Any connected port", "icons/port", "Close")]
-    public void A_locked_popup_names_what_is_missing_and_gives_the_map_back(
+    public void A_locked_popup_shows_the_place_names_what_is_missing_and_gives_the_map_back(
         string name, int level, string missing, string? picture, string button)
     {
         using var game = HeadlessGame.OnMap().ReachLevel(level);
@@ -60,10 +61,25 @@ public sealed class UnlockingTests
         game.AskToUnlock(name);
         Assert.Equal(missing, game.TextOf("Requirement"));
         Assert.Equal(picture, (game.TryFind("RequiredPort") as Image)?.Sprite?.Name);
+        Assert.Equal(name, game.TextOf("UnlockPopup/Settlement"));
+        Assert.Equal($"emblems/{name.ToLowerInvariant()}", ((Image)game.Find("UnlockPopup/Emblem")).Sprite?.Name);
+        Assert.Equal(game.Settlement(name) is Port ? $"harbours/{name.ToLowerInvariant()}" : null,
+            (game.TryFind("UnlockPopup/Harbour") as Image)?.Sprite?.Name);
 
         game.Tap($"UnlockPopup/{button}").Run(1);
         Assert.DoesNotContain([SceneNames.LockedCityPopup, SceneNames.LockedPortPopup], game.Stage.Scenes.IsLoaded);
         game.PayToUnlock("Mumbai");
+    }
+
+    [Theory]
+    [InlineData("Sanaa", "400")]
+    [InlineData("Delhi", "Free")]
+    [InlineData("Mombasa", "1,000")]
+    public void A_locked_popup_tells_the_price_to_come(string name, string price)
+    {
+        using var game = HeadlessGame.OnMap();
+
+        Assert.Equal(price, game.AskToUnlock(name).TextOf("UnlockPopup/Cost"));
     }
 
     [Fact]

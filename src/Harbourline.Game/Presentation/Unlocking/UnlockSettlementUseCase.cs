@@ -60,7 +60,8 @@ public sealed class UnlockSettlementUseCase(
         else
         {
             var port = connectionService.GetPortConnectedToCity(city);
-            Open(SceneNames.LockedCityPopup, close => new LockedCityModel(close, port.GetName(), data.requiredLevel));
+            Open(SceneNames.LockedCityPopup, close => new LockedCityModel(
+                close, port.GetName(), data.requiredLevel, name, data.unlockCost));
         }
     }
 
@@ -79,7 +80,7 @@ public sealed class UnlockSettlementUseCase(
         }
         else
         {
-            Open(SceneNames.LockedPortPopup, close => new LockedPortModel(close, data.requiredLevel));
+            Open(SceneNames.LockedPortPopup, close => new LockedPortModel(close, data.requiredLevel, name, data.unlockCost));
         }
     }
 
