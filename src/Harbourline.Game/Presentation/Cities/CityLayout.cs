@@ -11,6 +11,7 @@ internal static class CityLayout
     private const float TopBarHeight = 130;
     private const float ScreenMargin = 32;
     private const float OfferWidth = 410;
+    private const int HintedGoods = 4;
 
     public static Node Build(Kit kit)
     {
@@ -19,11 +20,13 @@ internal static class CityLayout
             kit.SectionHeading("icons/price-tag", "CITY_FOR_SALE"),
             kit.Grid(2, OfferWidth, 340).Named("Offers").As(out var offerGrid)
                 .With(new GoodsForSaleView(offerGrid, () => Offer(kit)), out var offers),
-            kit.EmptyState("icons/price-tag", "CITY_NO_OFFERS").As(out var noOffers),
+            EmptyShelf(kit, "icons/price-tag", "CITY_NO_OFFERS", "CITY_NO_OFFERS_HINT", "CITY_MADE_HERE", out var products)
+                .Named("NoOffers").As(out var noOffers),
             kit.SectionHeading("icons/orders", "ORDERS").Padded(new Edges(Top: Theme.SmallGap)),
             kit.Column(Theme.Gap).FillWidth().Named("Orders").As(out var orderList)
                 .With(new AvailableOrdersView(orderList, () => Order(kit)), out var orders),
-            kit.EmptyState("icons/orders", "CITY_NO_ORDERS").As(out var noOrders));
+            EmptyShelf(kit, "icons/orders", "CITY_NO_ORDERS", "CITY_NO_ORDERS_HINT", "CITY_OFTEN_NEEDS", out var needs)
+                .Named("NoOrders").As(out var noOrders));
         var sheet = kit.Panel(kit.Column(0, header, kit.Scroll(body).Padded(28, 24).AtMost(height: 780).FillWidth()).Fill())
             .Padded(0).Sized(width: 2 * OfferWidth + Theme.Gap + 2 * 28).At(Anchor.Right, -ScreenMargin, -TopBarHeight / 2 + 4);
         var panels = kit.Group(sheet, Storage(kit, out var storage).As(out var storageButton)).Fill();
@@ -32,7 +35,7 @@ internal static class CityLayout
             new PopUpSceneActiveAnimation(sheet) { HideDuration = 0.15f },
             new SelectedCityController(new(
                 panels, name, header.FindAll<Image>().First(image => image.Sprite == "icons/city"),
-                offers, noOffers, orders, noOrders, storage, storageButton, purchase)));
+                offers, noOffers, products, orders, noOrders, needs, storage, storageButton, purchase)));
     }
 
     private static Widget Offer(Kit kit) =>
@@ -58,6 +61,28 @@ internal static class CityLayout
                     Prompt(kit.TextButton(ButtonStyle.Dark, "CITY_DELIVER", "glyphs/truck")).FillWidth()).Sized(width: 280))
                 .Fill()).Padded(20).Fill())
             .FillWidth().As(out var button).With(new AvailableOrderItemView(button, good, amount, progress, name, reward));
+
+    // An empty shelf still says what the city deals in, so that the player knows what to come back for.
+    private static Widget EmptyShelf(
+        Kit kit, Sprite icon, string titleKey, string hintKey, string goodsKey, out CityGoodsHint goods)
+    {
+        var slots = new List<GoodSimpleView>();
+        var tiles = Enumerable.Range(0, HintedGoods).Select(_ =>
+        {
+            var tile = kit.GoodView(80, GoodViewType.Normal, out var view, out Label _);
+            slots.Add(view);
+            return tile;
+        }).ToList();
+        var shelf = kit.Row(Theme.SmallGap, [kit.Caption(goodsKey), .. tiles]).Named("Goods");
+        goods = new CityGoodsHint(shelf, slots);
+        return kit.Card(kit.Row(Theme.Gap,
+                kit.Picture(icon, 100),
+                kit.Column(6,
+                    kit.Heading(titleKey).Aligned(Align.Start).FillWidth(),
+                    kit.Caption(hintKey).Wrapping().Aligned(Align.Start).FillWidth(),
+                    shelf.Padded(new Edges(Top: 6))).Aligned(Align.Start).Growing()).FillWidth())
+            .Padded(Theme.Gap, 20).FillWidth();
+    }
 
     private static Button Storage(Kit kit, out CityStorageView view) =>
         kit.Tile(kit.Panel(kit.Row(Theme.Gap,

@@ -4,6 +4,7 @@ using Harbourline.App.Services.Audio;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Texts;
 using Harbourline.App.Ui.Windows;
+using Harbourline.Economy.Containers;
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
@@ -21,8 +22,10 @@ public sealed record CityParts(
     Image CityIcon,
     GoodsForSaleView Offers,
     Widget NoOffers,
+    CityGoodsHint Products,
     AvailableOrdersView Orders,
     Widget NoOrders,
+    CityGoodsHint Needs,
     CityStorageView Storage,
     Button StorageButton,
     BuyGoodsConfirmationPopup Purchase);
@@ -39,6 +42,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
     private ICityVisualsConfig _visualsConfig = null!;
     private ISettlementProvider _settlementProvider = null!;
     private IAudioService _audio = null!;
+    private IContainerService _containers = null!;
     private ICity _city = null!;
 
     private List<PricedGood> Offers => _goodsForSale.GetGoodsDistributedToCity(_city);
@@ -53,11 +57,12 @@ public sealed class SelectedCityController(CityParts parts) : Component
         IPlayerInventory playerInventory,
         IConfigProvider configs,
         ISettlementProvider settlementProvider,
-        IAudioService audio)
+        IAudioService audio,
+        IContainerService containers)
     {
         (_orderService, _connectionService) = (orderService, connectionService);
         (_goodsForSale, _playerInventory, _settlementProvider) = (goodsForSale, playerInventory, settlementProvider);
-        (_localisation, _uiManager, _audio) = (localisation, uiManager, audio);
+        (_localisation, _uiManager, _audio, _containers) = (localisation, uiManager, audio, containers);
         _visualsConfig = configs.GetConfig<ICityVisualsConfig>();
 
         // The window can be closed again while it loads; it then stays blank until the transition takes it away.
@@ -113,6 +118,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         parts.Offers.Setup(Offers
             .Select((offer, index) => new GoodForSaleItemView.Data(offer, () => OnGoodForSaleClicked(index))));
         parts.NoOffers.Active = parts.Offers.Items.Count == 0;
+        parts.Products.Show(Tradeable(_city.GetProducedGoods()));
     }
 
     private void ShowOrders()
@@ -120,7 +126,11 @@ public sealed class SelectedCityController(CityParts parts) : Component
         parts.Orders.Setup(_orderService.GetActiveOrdersForCity(_city.GetId())
             .Select((order, index) => new AvailableOrderItemView.Data(order, () => OnActiveOrderItemClicked(index))));
         parts.NoOrders.Active = parts.Orders.Items.Count == 0;
+        parts.Needs.Show(Tradeable(_city.GetOrderableGoods()));
     }
+
+    // Goods in containers that are still locked are neither offered nor ordered.
+    private IEnumerable<GoodsType> Tradeable(IEnumerable<GoodsType> goods) => goods.Where(_containers.IsContainerForGoodUnlocked);
 
     private void OnGoodForSaleClicked(int index)
     {

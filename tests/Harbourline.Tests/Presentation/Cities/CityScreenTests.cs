@@ -4,6 +4,8 @@ using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Market.Offers;
+using Harbourline.Market.Orders;
+using Harbourline.Presentation.Common;
 
 namespace Harbourline.Tests.Presentation.Cities;
 
@@ -94,4 +96,24 @@ public class CityScreenTests
         game.Deliver("Salalah", GoodsType.Tools, 4).ClaimByHand();
         Assert.Equal("0/20", game.TextOf("Orders/0/Progress"));
     }
+
+    [Fact]
+    public void An_empty_city_names_the_goods_that_it_deals_in_and_that_can_be_shipped()
+    {
+        using var game = HeadlessGame.OnMap();
+        game.Resolve<IGoodsForSaleProvider>().Init(new GoodsDistribution());
+        foreach (var orders in game.Resolve<IOrderService>().GetAllActiveOrders().Values)
+            orders.Clear();
+        game.OpenCity("Riyadh");
+
+        // Chemicals and milk go in tanks, which are still locked.
+        Assert.Equal([GoodsType.Tools, GoodsType.Horseshoes, GoodsType.ConservedFood], Hinted(game, "NoOffers"));
+        Assert.Equal([GoodsType.Clothing, GoodsType.Backpacks, GoodsType.TVs, GoodsType.Cameras], Hinted(game, "NoOrders"));
+    }
+
+    private static GoodsType[] Hinted(HeadlessGame game, string shelf) =>
+    [
+        .. game.Find($"{shelf}/Goods").FindAll<GoodSimpleView>()
+            .Where(view => view.Node.ActiveInHierarchy).Select(view => view.GoodsType),
+    ];
 }
