@@ -106,6 +106,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_harbour_master_stands_by_the_notice_at_the_foot_of_the_screen_and_not_at_its_head()
+    {
+        using var game = HeadlessGame.InTutorial();
+        new TutorialPlayer(game).PlayTo("collect-tools").Run(4);
+        Assert.True(game.Shows("Notice/Guide"));
+
+        game.OpenPort("Muscat").Run(1);
+        Assert.True(game.Find("Notice").ScreenBounds.Centre.Y > game.Stage.Screen.Size.Y / 2);
+        Assert.False(game.Shows("Notice/Guide"));
+    }
+
+    [Fact]
     public void A_window_that_goes_away_lifts_the_dimming_and_its_lesson_begins_again()
     {
         using var game = HeadlessGame.InTutorial();

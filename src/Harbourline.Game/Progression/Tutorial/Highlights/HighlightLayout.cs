@@ -25,8 +25,25 @@ internal static class HighlightLayout
             .With(new OnboardingHighlightView(overlay, pointers, caption));
     }
 
-    public static Canvas Notice(Kit kit, out Banner banner) =>
-        new Canvas(Layers.TutorialNotice).Holding(Strip(kit, null, out banner).Named("Notice"));
+    /// <summary>The harbour master stands at the start of the notice, while it keeps to the foot of the screen.</summary>
+    public static Canvas Notice(Kit kit, out Banner banner)
+    {
+        const float Height = 112, GuideHeight = 236;
+        var guide = new Widget("Guide").Sized(GuideHeight * 0.62f, Height)
+            .Holding(kit.Picture("guide/idle", GuideHeight * 0.72f, GuideHeight).At(Anchor.Bottom, 0, -6).Floating().Mirrored());
+        var strip = new Box(Theme.Paper, Theme.Round) { Border = (Theme.Gold, 6), Shadow = Theme.FloatingShadow }
+            .Sized(height: Height).Padded(36, 0).Inactive()
+            .Holding(kit.Row(Theme.Gap,
+                guide,
+                new Box(Theme.Gold.Lighter(0.7f), Theme.Round).Sized(84)
+                    .Holding(kit.Picture(null, 62).With(new Bobber(new(0, 4), period: 1.2f)).As(out var image)),
+                kit.Text(null, 36, Theme.Navy).As(out var text),
+                kit.Picture("icons/loading", 48).With(new Spinner(-180))))
+            .With(new PopUpActiveAnimation(), out var animation)
+            .With(new Banner(animation, image, text), out banner)
+            .With(new NoticeGuide(banner, guide));
+        return new Canvas(Layers.TutorialNotice).Holding(strip.Named("Notice"));
+    }
 
     /// <summary>Marks a settlement, and takes the tap for it.</summary>
     public static WorldOverlay Ring(out Button ring) =>
