@@ -8,7 +8,7 @@ namespace Harbourline.Tests.Menus;
 public class SettingsTests
 {
     [Fact]
-    public void The_switches_show_after_a_restart_how_they_were_left()
+    public void The_switches_show_after_a_restart_how_they_were_left_and_grey_when_off()
     {
         using var game = HeadlessGame.OnMap().OpenSettings();
         string[] switches = ["Sound", "Vibration", "Language"];
@@ -20,6 +20,9 @@ public class SettingsTests
         Assert.Equal(
             ["glyphs/sound-off", "glyphs/vibration-off", "glyphs/language-swapped"],
             switches.Select(name => ((ThickButton)game.Find(name)).Icon.Sprite?.Name));
+        Assert.Equal(
+            [ButtonStyle.Off, ButtonStyle.Off, ButtonStyle.Primary],
+            switches.Select(name => ((ThickButton)game.Find(name)).Style));
         Assert.False(game.Resolve<IAudioService>().GetAudioAllowed() || game.Resolve<IHapticsService>().GetHapticsAllowed());
         Assert.Equal(Language.Arabic, game.Resolve<ILocalisationService>().GetCurrentLanguage());
     }

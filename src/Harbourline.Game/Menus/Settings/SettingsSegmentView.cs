@@ -2,7 +2,9 @@ namespace Harbourline.Menus.Settings;
 
 /// <summary>One button of the settings panel.</summary>
 /// <param name="sprites">Its picture in the default state and, for a switch, in the other one.</param>
-public sealed class SettingsSegmentView(Button button, Image iconImage, IReadOnlyList<Sprite> sprites) : Component
+/// <param name="showState">For a switch that can be off: shows whether it is in its default state, besides the picture.</param>
+public sealed class SettingsSegmentView(
+    Button button, Image iconImage, IReadOnlyList<Sprite> sprites, Action<bool>? showState = null) : Component
 {
     public Button Button => button;
 
@@ -16,6 +18,7 @@ public sealed class SettingsSegmentView(Button button, Image iconImage, IReadOnl
 
             field = value;
             UpdateSprite();
+            showState?.Invoke(value);
         }
     } = true;
 

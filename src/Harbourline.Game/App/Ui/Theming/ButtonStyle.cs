@@ -10,6 +10,9 @@ public sealed record ButtonStyle(Color Top, Color Bottom, Color Lip, Color Ink)
     public static ButtonStyle Danger { get; } = Of(Theme.Crimson, Color.White);
     public static ButtonStyle Reward { get; } = Of(Theme.Gold, Theme.Navy);
     public static ButtonStyle Dark { get; } = Of(Theme.DeepBlue, Color.White);
+    /// <summary>A switch that is off: still to be pressed, but quiet.</summary>
+    public static ButtonStyle Off { get; } = new(Theme.Frost, Theme.Frost.Darker(0.06f), Theme.Mist.Darker(0.2f), Theme.Steel);
+
     public static ButtonStyle Disabled { get; } =
         new(Theme.Frost.Darker(0.03f), Theme.Frost.Darker(0.03f), Theme.Mist, Theme.Steel);
 
