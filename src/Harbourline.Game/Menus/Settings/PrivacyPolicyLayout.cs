@@ -9,7 +9,10 @@ internal static class PrivacyPolicyLayout
     public static Node BuildGate(Kit kit)
     {
         var (accept, decline) = (AcceptButton(kit), kit.SecondaryButton("PRIVACY_DECLINE").Named("Decline"));
-        var body = Body(kit, accept, decline, kit.Group(), kit.Row(Theme.Gap, decline.Growing(), accept.Growing()).FillWidth());
+        var body = Body(kit, accept, decline, kit.Group(), kit.Row(Theme.Gap, decline.Growing(), accept.Growing()).FillWidth(),
+            kit.Row(Theme.Gap,
+                kit.Picture("icons/privacy", 140),
+                kit.Paragraph("PRIVACY_TEXT").Aligned(Align.Start).Growing()).FillWidth());
         return kit.WelcomeScreen("guide/talk", kit.DialogCard(kit.Title("PRIVACY_TITLE"), null, body));
     }
 
@@ -20,22 +23,24 @@ internal static class PrivacyPolicyLayout
             kit.Picture("glyphs/check", 48).Colored(Theme.Green),
             kit.Strong("PRIVACY_ACCEPTED").Colored(Theme.Green.Darker(0.2f)).Aligned(Align.Start).Growing(),
             decline.Sized(390, Theme.ButtonHeight)).FillWidth();
-        return kit.Dialog("PRIVACY_TITLE", Body(kit, accept, decline, accepted, accept));
+        // Within the game it opens as the other dialogs of the settings do: with its picture on a stage of its own.
+        return kit.Dialog("PRIVACY_TITLE", Body(kit, accept, decline, accepted, accept,
+            kit.Banner(Theme.Green, 260, kit.Picture("icons/privacy", 200)),
+            kit.Paragraph("PRIVACY_TEXT")));
     }
 
     private static ThickButton AcceptButton(Kit kit) => kit.PrimaryButton("PRIVACY_ACCEPT", "glyphs/check").Named("Accept");
 
-    private static Widget Body(Kit kit, Button accept, Button decline, Widget accepted, Widget notAccepted) =>
-        kit.Column(Theme.Gap,
-                kit.Row(Theme.Gap,
-                    kit.Picture("icons/privacy", 140),
-                    kit.Paragraph("PRIVACY_TEXT").Aligned(Align.Start).Growing()).FillWidth(),
+    private static Widget Body(
+        Kit kit, Button accept, Button decline, Widget accepted, Widget notAccepted, params IEnumerable<Widget> lead) =>
+        kit.Column(Theme.Gap, [
+                .. lead,
                 kit.Row(Theme.Gap,
                     Link(kit, "PRIVACY_POLICY").Named("Policy").As(out var policy),
                     Link(kit, "TERMS_OF_SERVICE").Named("Terms").As(out var terms)).FillWidth(),
                 kit.Strong("PRIVACY_REQUIRED").Colored(Theme.Crimson).Named("Refusal").Inactive().As(out var refusal),
                 accepted,
-                notAccepted)
+                notAccepted])
             .FillWidth().With(new PrivacyPolicyPopup(policy, terms, accept, decline, accepted, notAccepted, refusal));
 
     private static Button Link(Kit kit, string key) =>
