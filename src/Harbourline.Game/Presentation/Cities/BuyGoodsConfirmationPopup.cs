@@ -8,6 +8,7 @@ using Harbourline.Economy.Goods;
 using Harbourline.Economy.Storages;
 using Harbourline.Economy.Wallet;
 using Harbourline.Presentation.Common;
+using Harbourline.World.Settlements;
 
 namespace Harbourline.Presentation.Cities;
 
@@ -22,7 +23,8 @@ public sealed record PurchaseParts(
     Widget BuyText,
     Label CantBuyText,
     Widget StorageHint,
-    Button CloseButton);
+    Button CloseButton,
+    (Widget Row, Label Text) Journey);
 
 /// <summary>Asks how much of an offer to buy, and says why when it cannot be bought.</summary>
 public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation, PurchaseParts parts) : Component
@@ -63,6 +65,7 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         parts.PricePerUnit.ShowPrice(offer.pricePerUnit);
         parts.Good.Setup(offer.goods.goodsType);
         parts.AmountChooser.Setup(OnSliderValueChanged, offer.goods.amount, minAmount: 1, offer.goods.amount, null);
+        parts.Journey.Text.SetText(_localisation, _localisation.Get("CITY_PURCHASE_JOURNEY", _localisation.NameOf(controller.Port)));
         UpdateView();
     }
 
@@ -106,6 +109,7 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         parts.CantBuyText.Active = !canBuy;
         parts.CantBuyText.SetText(_localisation, _localisation.Get(canAfford ? "NOT_ENOUGH_STORAGE" : "NOT_ENOUGH_POINTS"));
         parts.StorageHint.Active = canAfford && !canBuy;
+        parts.Journey.Row.Active = !parts.StorageHint.Active;
         parts.TotalPrice.ShowAffordable(canAfford, _colorConfig);
         parts.TotalPrice.ShowPrice(SelectedCityController.CalculateTotalPrice(SelectedAmount, _goodToBuy.pricePerUnit));
     }

@@ -45,6 +45,9 @@ public sealed class SelectedCityController(CityParts parts) : Component
     private IContainerService _containers = null!;
     private ICity _city = null!;
 
+    /// <summary>Where the trucks take what is bought here.</summary>
+    public IPort Port => _connectionService.GetPortConnectedToCity(_city);
+
     private List<PricedGood> Offers => _goodsForSale.GetGoodsDistributedToCity(_city);
 
     public void Construct(
@@ -156,8 +159,7 @@ public sealed class SelectedCityController(CityParts parts) : Component
         if (_uiManager.IsWindowOpen(SceneNames.DeliverCollect))
             return;
 
-        var port = (Port)_connectionService.GetPortConnectedToCity(_city);
-        Stage.Signals.Fire(new PortClickedSignal(port, shouldSetPortOnly: true));
+        Stage.Signals.Fire(new PortClickedSignal((Port)Port, shouldSetPortOnly: true));
         Run(_uiManager.ShowWindow(SceneNames.DeliverCollect));
     }
 }

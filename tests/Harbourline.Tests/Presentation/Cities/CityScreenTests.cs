@@ -18,7 +18,7 @@ public class CityScreenTests
         Assert.False(game.Shows("Storage"));
 
         game.Tap("Offers/0");
-        Assert.Equal("120", game.TextOf("Total"));
+        Assert.Equal(("120", "Your trucks take it to Muscat"), (game.TextOf("Total"), game.TextOf("Journey")));
         game.Choose(7).Tap("Buy");
 
         Assert.Equal((2000 - 7 * 12, "x3", "7x"), (game.Coins, game.TextOf("Offers/0"), game.TextOf("Storage")));
@@ -40,6 +40,7 @@ public class CityScreenTests
 
         wallet.AddCurrency(Currencies.Soft, 1);
         Assert.Equal(("Not enough storage", 120), (game.Tap("Buy").TextOf("Buy"), game.Coins));
+        Assert.False(game.Shows("Journey"));
 
         game.StorageOf("Riyadh").ReserveAndRemoveGoods(new(GoodsType.Milk, 5));
         Assert.Equal(0, game.Tap("Buy").Coins);
