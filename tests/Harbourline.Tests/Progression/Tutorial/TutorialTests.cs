@@ -112,6 +112,11 @@ public class TutorialTests
         new TutorialPlayer(game).PlayTo("collect-tools").Run(4);
         Assert.True(game.Shows("Notice/Guide"));
 
+        // A popup takes the notice's place.
+        Assert.False(game.AskToUnlock("Sanaa").Run(1).Shows("Notice"));
+        game.Tap("UnlockPopup/Confirm").Run(1);
+        Assert.True(game.Shows("Notice/Guide"));
+
         game.OpenPort("Muscat").Run(1);
         Assert.True(game.Find("Notice").ScreenBounds.Centre.Y > game.Stage.Screen.Size.Y / 2);
         Assert.False(game.Shows("Notice/Guide"));
