@@ -35,9 +35,7 @@ public class Box : Graphic
 
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Shadow is { } shadow)
-            painter.Canvas.DrawRoundRect(
-                rect.Left, rect.Top + shadow.Drop, rect.Width, rect.Height, radius, radius,
-                painter.Blurred(shadow.Color, shadow.Blur));
+            painter.DrawShadow(rect, radius, shadow);
 
         if (BottomColor is { } bottom)
             painter.Canvas.DrawRoundRect(rect, radius, radius, painter.Shaded(Gradient(bottom, size.Y)));

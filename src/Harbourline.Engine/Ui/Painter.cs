@@ -14,7 +14,8 @@ public sealed class Painter(PictureCache pictures) : IDisposable
     private readonly SKPaint _stroke =
         new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _shaded = new() { IsAntialias = true };
-    private readonly Dictionary<float, SKPaint> _blurs = [];
+    private readonly SKPaint _shadow = new();
+    private readonly ShadowCache _shadows = new();
     private readonly Dictionary<SKColor, SKPaint> _tints = [];
     private float _alpha;
     private float _picturePixelsPerUnit;
@@ -37,14 +38,20 @@ public sealed class Painter(PictureCache pictures) : IDisposable
         return Faded(_shaded, Color.White);
     }
 
-    public SKPaint Blurred(Color color, float blur)
+    /// <summary>The blurred shadow of a rounded rectangle, dropped below it.</summary>
+    public void DrawShadow(SKRect rect, float radius, Shadow shadow)
     {
-        if (blur <= 0)
-            return Solid(color);
-        if (!_blurs.TryGetValue(blur, out var paint))
-            _blurs[blur] = paint =
-                new SKPaint { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2) };
-        return Faded(paint, color);
+        if (shadow.Blur <= 0)
+        {
+            Canvas.DrawRoundRect(rect.Left, rect.Top + shadow.Drop, rect.Width, rect.Height, radius, radius, Solid(shadow.Color));
+            return;
+        }
+
+        var mask = _shadows.Get(new(rect.Width, rect.Height), radius, shadow.Blur, _picturePixelsPerUnit, out var margin);
+        var box = SKRect.Create(
+            rect.Left - margin, rect.Top + shadow.Drop - margin,
+            mask.Width / _picturePixelsPerUnit, mask.Height / _picturePixelsPerUnit);
+        Canvas.DrawImage(mask, box, Smooth, Faded(_shadow, shadow.Color));
     }
 
     /// <summary>Draws a picture in the middle of a box, as large as fits.</summary>
@@ -68,13 +75,16 @@ public sealed class Painter(PictureCache pictures) : IDisposable
 
     public void Dispose()
     {
-        foreach (var paint in _blurs.Values.Concat(_tints.Values).Concat([_fill, _stroke, _shaded]))
+        foreach (var paint in _tints.Values.Concat([_fill, _stroke, _shaded, _shadow]))
             paint.Dispose();
+        _shadows.Dispose();
     }
 
     /// <summary>From screen pixels with y up to those of a canvas, with y down.</summary>
     internal static SKRect ToSkia(Rect rect, float screenHeight) =>
         new(rect.Min.X, screenHeight - rect.Max.Y, rect.Max.X, screenHeight - rect.Min.Y);
+
+    internal void EndFrame() => _shadows.EndFrame();
 
     /// <summary>All that is drawn until the canvas is restored fades as one picture.</summary>
     internal void BeginLayer(SKCanvas canvas, SKRect area, float alpha)

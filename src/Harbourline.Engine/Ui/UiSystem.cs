@@ -78,6 +78,7 @@ public sealed class UiSystem : IDisposable
         }
 
         Pictures.Trim();
+        _painter.EndFrame();
     }
 
     public void Dispose()

@@ -18,4 +18,49 @@ public sealed class PaintTests
         var pixel = bitmap.GetPixel(32, 32);
         Assert.All([pixel.Red, pixel.Green, pixel.Blue], channel => Assert.InRange(channel, 126, 129));
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    public void A_shadow_falls_where_its_box_blurred_would_at_rest_and_while_the_box_grows(float scale)
+    {
+        using var game = HeadlessGame.OnMap();
+        var shadow = new Shadow(new(0.1f, 0.2f, 0.4f, 0.6f), Blur: 24, Drop: 10);
+        var box = new Box(Color.Clear, 40) { Shadow = shadow, LocalScale = new(scale) }.Sized(400, 250).At(Anchor.Centre);
+        game.Network.Root.Add(new Canvas(int.MaxValue).Holding(new Box(Color.White).Fill(), box));
+        var (width, height) = ((int)game.Stage.Screen.Width, (int)game.Stage.Screen.Height);
+
+        using var painted = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(painted))
+            game.Stage.Ui.Paint(canvas);
+
+        using var blurred = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(blurred))
+        {
+            var placed = game.Stage.Ui.Place().Single(it => it.Widget == box);
+            var pixels = placed.ToScreen.X.Length();
+            var (low, high) = (placed.Bounds.Min, placed.Bounds.Max);
+            var rect = new SKRect(low.X, height - high.Y + shadow.Drop * pixels, high.X, height - low.Y + shadow.Drop * pixels);
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = Painter.ToSkia(shadow.Color),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur / 2 * pixels),
+            };
+            canvas.Clear(SKColors.White);
+            canvas.DrawRoundRect(rect, 40 * pixels, 40 * pixels, paint);
+        }
+
+        var worst = 0;
+        for (var y = 0; y < height; y += 3)
+        {
+            for (var x = 0; x < width; x += 3)
+            {
+                var (a, b) = (painted.GetPixel(x, y), blurred.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+            }
+        }
+
+        Assert.InRange(worst, 0, 8);
+    }
 }
