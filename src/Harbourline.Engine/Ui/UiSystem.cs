@@ -13,6 +13,9 @@ public sealed class UiSystem : IDisposable
 
     private readonly Stage _stage;
     private readonly DrawList _drawList = new();
+    private readonly List<FadingRun> _sharingLayer = [];
+    private readonly List<FadingRun> _passedOver = [];
+    private readonly HashSet<int> _painted = [];
     private readonly PointerRouter _router;
     private Painter? _painter;
 
@@ -67,14 +70,13 @@ public sealed class UiSystem : IDisposable
         var widgets = Place();
         var first = Math.Max(IndexOfCover(widgets), 0);
         WarmPictures(widgets, first);
+        _painted.Clear();
         while (first < widgets.Count)
         {
-            var (group, end) = (widgets[first].FadingGroup, first + 1);
-            while (group is not null && end < widgets.Count && widgets[end].FadingGroup == group)
-                end++;
-
-            PaintTogether(canvas, _painter, widgets, first, end);
-            first = end;
+            var run = RunAt(widgets, first);
+            if (!_painted.Remove(first))
+                Paint(canvas, _painter, widgets, run);
+            first = run.End;
         }
 
         Pictures.Trim();
@@ -101,8 +103,79 @@ public sealed class UiSystem : IDisposable
     }
 
     // What fades together is first painted solid on a layer. Faded one by one, a card would let its own shadow show through.
-    private void PaintTogether(SKCanvas canvas, Painter painter, IReadOnlyList<PlacedWidget> widgets, int first, int end)
+    private void Paint(SKCanvas canvas, Painter painter, IReadOnlyList<PlacedWidget> widgets, FadingRun run)
     {
+        if (run.Painted <= 1)
+        {
+            PaintRun(canvas, painter, widgets, run, alpha: 1);
+            return;
+        }
+
+        var alpha = widgets[run.Start].FadingGroup!.Alpha;
+        var area = GatherSharingLayer(widgets, run, alpha);
+        painter.BeginLayer(canvas, area, alpha);
+        foreach (var shared in _sharingLayer)
+        {
+            // A layer of its own would have cut off whatever strayed beyond it.
+            var saved = canvas.Save();
+            if (_sharingLayer.Count > 1)
+                canvas.ClipRect(shared.Pixels);
+            PaintRun(canvas, painter, widgets, shared, alpha);
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.Restore();
+        _sharingLayer.Clear();
+        _passedOver.Clear();
+    }
+
+    /// <summary>
+    /// Finds the later groups that fade alike and can be painted now, since they touch neither each other nor what lies
+    /// between. Each layer is a pass of its own, which software GL must finish before it goes on, and the signs on the
+    /// map fade each in a layer. Returns the area of the layer that they share.
+    /// </summary>
+    private SKRect GatherSharingLayer(IReadOnlyList<PlacedWidget> widgets, FadingRun first, float alpha)
+    {
+        var area = first.Area;
+        _sharingLayer.Add(first);
+        for (var start = first.End; start < widgets.Count;)
+        {
+            var run = RunAt(widgets, start);
+            if (run.Painted > 1 && !_painted.Contains(start) && widgets[start].FadingGroup!.Alpha == alpha
+                && !Overlaps(_sharingLayer, run) && !Overlaps(_passedOver, run))
+            {
+                area = SKRect.Union(area, run.Area);
+                _sharingLayer.Add(run);
+                _painted.Add(start);
+            }
+            else if (run.Painted > 0)
+            {
+                _passedOver.Add(run);
+            }
+
+            start = run.End;
+        }
+
+        return area;
+    }
+
+    private static bool Overlaps(List<FadingRun> runs, FadingRun run)
+    {
+        foreach (var other in runs)
+        {
+            if (other.Overlaps(run))
+                return true;
+        }
+
+        return false;
+    }
+
+    private FadingRun RunAt(IReadOnlyList<PlacedWidget> widgets, int first)
+    {
+        var (fading, end) = (widgets[first].FadingGroup, first + 1);
+        while (fading is not null && end < widgets.Count && widgets[end].FadingGroup == fading)
+            end++;
+
         var (area, painted) = (SKRect.Empty, 0);
         for (var i = first; i < end; i++)
         {
@@ -110,17 +183,16 @@ public sealed class UiSystem : IDisposable
                 area = painted++ == 0 ? reach : SKRect.Union(area, reach);
         }
 
-        var layerAlpha = painted > 1 ? widgets[first].FadingGroup!.Alpha : 1;
-        if (painted > 1)
-            painter.BeginLayer(canvas, area, layerAlpha);
-        for (var i = first; i < end; i++)
+        return new(first, end, area, painted);
+    }
+
+    private void PaintRun(SKCanvas canvas, Painter painter, IReadOnlyList<PlacedWidget> widgets, FadingRun run, float alpha)
+    {
+        for (var i = run.Start; i < run.End; i++)
         {
             if (widgets[i] is var placed && ReachOf(placed) is not null)
-                painter.Paint(canvas, placed with { Alpha = placed.Alpha / layerAlpha }, _stage.Screen.Height, PixelsPerUnit);
+                painter.Paint(canvas, placed with { Alpha = placed.Alpha / alpha }, _stage.Screen.Height, PixelsPerUnit);
         }
-
-        if (painted > 1)
-            canvas.Restore();
     }
 
     /// <summary>The part of the canvas that a widget may paint on; null when it shows nothing.</summary>
@@ -141,5 +213,15 @@ public sealed class UiSystem : IDisposable
         }
 
         return -1;
+    }
+
+    /// <param name="Area">Where its widgets may paint, which a layer for them covers.</param>
+    /// <param name="Painted">How many of them show anything.</param>
+    private readonly record struct FadingRun(int Start, int End, SKRect Area, int Painted)
+    {
+        /// <summary>The whole pixels that a layer of its own would take.</summary>
+        public SKRectI Pixels => SKRectI.Ceiling(Area, outwards: true);
+
+        public bool Overlaps(FadingRun other) => Pixels.IntersectsWith(other.Pixels);
     }
 }

@@ -20,6 +20,29 @@ public sealed class PaintTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Groups_that_fade_alike_look_as_they_would_alone_whether_or_not_a_widget_between_them_overlaps_one(
+        bool overlaps)
+    {
+        using var game = HeadlessGame.OnMap();
+        Widget Group(Edges place) =>
+            new Widget().Fill(place).Faded(0.5f).Holding(new Box(new(1, 0, 0)).Fill(), new Box(Color.White).Fill());
+        var between = new Box(new(0, 0, 1)).Fill(overlaps ? new Edges(Left: 1500, Bottom: 540) : new(800, 0, 800, 540));
+        game.Network.Root.Add(new Canvas(int.MaxValue).Holding(
+            new Box(new(0, 0, 0)).Fill(), Group(new Edges(Right: 1400)), between, Group(new Edges(Left: 1400))));
+
+        var (width, height) = ((int)game.Stage.Screen.Width, (int)game.Stage.Screen.Height);
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+            game.Stage.Ui.Paint(canvas);
+
+        var (left, right) = (bitmap.GetPixel(width / 10, height / 4), bitmap.GetPixel(width * 9 / 10, height / 4));
+        Assert.All([left.Red, left.Green, left.Blue, right.Red, right.Green], channel => Assert.InRange(channel, 126, 129));
+        Assert.InRange(right.Blue, overlaps ? 254 : 126, overlaps ? 255 : 129);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.8f)]
     public void A_shadow_falls_where_its_box_blurred_would_at_rest_and_while_the_box_grows(float scale)
