@@ -23,8 +23,8 @@ public static class ConfigFormat
             new JsonStringEnumConverter(allowIntegerValues: false),
             new WrittenAs<string, Sprite>(name => new(name)),
             new WrittenAs<string, Color>(Color.Parse),
-            new WrittenAs<float[], Vector2>(values => new(values)),
-            new WrittenAs<float[], Vector3>(values => new(values)),
+            new WrittenAsNumbers<Vector2>(values => new(values)),
+            new WrittenAsNumbers<Vector3>(values => new(values)),
             new WrittenAs<Vector2[], Curve>(keys => new(keys)),
         },
     };
@@ -66,6 +66,38 @@ public static class ConfigFormat
                 return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException());
             }
             catch (Exception exception) when (exception is FormatException or ArgumentException or JsonException)
+            {
+                throw new JsonException($"this is not a {typeof(T).Name}");
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+    }
+
+    // Read straight from the reader, without an array for each: the outlines of the map hold thousands of points.
+    private sealed class WrittenAsNumbers<T>(Func<ReadOnlySpan<float>, T> convert) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            Span<float> values = stackalloc float[4];
+            var count = 0;
+            try
+            {
+                if (reader.TokenType != JsonTokenType.StartArray)
+                    throw new FormatException();
+                for (; reader.Read() && reader.TokenType == JsonTokenType.Number; count++)
+                {
+                    var value = reader.GetSingle();
+                    if (count < values.Length)
+                        values[count] = value;
+                }
+
+                if (reader.TokenType != JsonTokenType.EndArray)
+                    throw new FormatException();
+                return convert(values[..Math.Min(count, values.Length)]);
+            }
+            catch (Exception exception) when (exception is FormatException or ArgumentException or InvalidOperationException)
             {
                 throw new JsonException($"this is not a {typeof(T).Name}");
             }
