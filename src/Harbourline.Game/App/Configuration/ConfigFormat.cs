@@ -9,7 +9,40 @@ namespace Harbourline.App.Configuration;
 /// </summary>
 public static class ConfigFormat
 {
-    private static readonly JsonSerializerOptions Options = new()
+    // The serializer describes the types of one set of options under a single lock. The map's files have a set of their
+    // own, so that the world, which is prepared beside the configuration, does not queue behind it.
+    private static readonly JsonSerializerOptions ConfigOptions = NewOptions();
+    private static readonly JsonSerializerOptions FileOptions = NewOptions();
+
+    public static T Read<T>(ContentStore content, string file) => (T)Read(content, file, typeof(T), FileOptions);
+
+    /// <summary>Reads a configuration from the file that is named after its class.</summary>
+    public static AbstractConfig ReadConfig(ContentStore content, Type type)
+    {
+        var name = JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Config", ""));
+        return (AbstractConfig)Read(content, $"config/{name}.json", type, ConfigOptions);
+    }
+
+    private static object Read(ContentStore content, string file, Type type, JsonSerializerOptions options)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(content.ReadText(file), type, options)
+                ?? throw new BrokenContentException(file, "it is empty");
+        }
+        catch (JsonException exception)
+        {
+            // The reader counts lines from nought; an author counts them from one, as editors do.
+            var line = exception.LineNumber is { } number ? $", line {number + 1}" : "";
+            throw new BrokenContentException(file, $"at {exception.Path}{line}: {exception.Message.Split(" Path: ")[0]}");
+        }
+        catch (Exception exception) when (exception is IOException or NotSupportedException)
+        {
+            throw new BrokenContentException(file, exception.Message);
+        }
+    }
+
+    private static JsonSerializerOptions NewOptions() => new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         IncludeFields = true,
@@ -28,34 +61,6 @@ public static class ConfigFormat
             new WrittenAs<Vector2[], Curve>(keys => new(keys)),
         },
     };
-
-    public static T Read<T>(ContentStore content, string file) => (T)Read(content, file, typeof(T));
-
-    /// <summary>Reads a configuration from the file that is named after its class.</summary>
-    public static AbstractConfig ReadConfig(ContentStore content, Type type)
-    {
-        var name = JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Config", ""));
-        return (AbstractConfig)Read(content, $"config/{name}.json", type);
-    }
-
-    private static object Read(ContentStore content, string file, Type type)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(content.ReadText(file), type, Options)
-                ?? throw new BrokenContentException(file, "it is empty");
-        }
-        catch (JsonException exception)
-        {
-            // The reader counts lines from nought; an author counts them from one, as editors do.
-            var line = exception.LineNumber is { } number ? $", line {number + 1}" : "";
-            throw new BrokenContentException(file, $"at {exception.Path}{line}: {exception.Message.Split(" Path: ")[0]}");
-        }
-        catch (Exception exception) when (exception is IOException or NotSupportedException)
-        {
-            throw new BrokenContentException(file, exception.Message);
-        }
-    }
 
     private sealed class WrittenAs<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
     {
