@@ -15,6 +15,11 @@ internal sealed class ChunkedMesh
         return _chunks.TryGetValue(key, out var chunk) ? chunk : _chunks[key] = new();
     }
 
-    public IEnumerable<MeshDraw> Build(Material material) =>
-        _chunks.Values.Select(chunk => new MeshDraw(chunk.Build(), material, Matrix4x4.Identity));
+    /// <summary>Welds the chunks side by side, in the order in which they were begun.</summary>
+    public MeshDraw[] Build(Material material)
+    {
+        var (chunks, draws) = (_chunks.Values.ToArray(), new MeshDraw[_chunks.Count]);
+        Parallel.For(0, chunks.Length, i => draws[i] = new MeshDraw(chunks[i].Build(), material, Matrix4x4.Identity));
+        return draws;
+    }
 }
