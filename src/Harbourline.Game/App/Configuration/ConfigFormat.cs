@@ -9,9 +9,9 @@ namespace Harbourline.App.Configuration;
 /// </summary>
 public static class ConfigFormat
 {
-    // The serializer describes the types of one set of options under a single lock. The map's files have a set of their
-    // own, so that the world, which is prepared beside the configuration, does not queue behind it.
-    private static readonly JsonSerializerOptions ConfigOptions = NewOptions();
+    // The serializer describes types under a single lock for each set of options. The classes of configuration are dealt
+    // among several sets, so that they are read side by side, and the map's files have one more.
+    private static readonly JsonSerializerOptions[] ConfigOptions = [.. Enumerable.Range(0, 8).Select(_ => NewOptions())];
     private static readonly JsonSerializerOptions FileOptions = NewOptions();
 
     public static T Read<T>(ContentStore content, string file) => (T)Read(content, file, typeof(T), FileOptions);
@@ -20,7 +20,7 @@ public static class ConfigFormat
     public static AbstractConfig ReadConfig(ContentStore content, Type type)
     {
         var name = JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Config", ""));
-        return (AbstractConfig)Read(content, $"config/{name}.json", type, ConfigOptions);
+        return (AbstractConfig)Read(content, $"config/{name}.json", type, ConfigOptions[type.MetadataToken % ConfigOptions.Length]);
     }
 
     private static object Read(ContentStore content, string file, Type type, JsonSerializerOptions options)
