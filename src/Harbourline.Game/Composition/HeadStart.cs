@@ -1,3 +1,4 @@
+using Harbourline.App.Services.Audio;
 using Harbourline.Composition.Startup;
 using Harbourline.Minigame.Yard;
 using Harbourline.World.Map.Staging;
@@ -12,7 +13,11 @@ public static class HeadStart
     /// </summary>
     public static void Begin(ContentStore content)
     {
-        Task.Run(() => ConfigCatalogue.Load(content));
+        Task.Run(() =>
+        {
+            foreach (var sound in ConfigCatalogue.Load(content).GetConfig<IAudioConfig>().AudioDataObjects)
+                sound.ClipFrom(content);
+        });
         Task.Run(() =>
         {
             WorldLooks.Prepare(content);
