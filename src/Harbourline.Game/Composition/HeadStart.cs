@@ -1,4 +1,5 @@
 using Harbourline.App.Services.Audio;
+using Harbourline.App.Ui.Theming;
 using Harbourline.Composition.Startup;
 using Harbourline.Minigame.Yard;
 using Harbourline.World.Map.Staging;
@@ -23,6 +24,7 @@ public static class HeadStart
             WorldLooks.Prepare(content);
             YardLayout.Prepare(content);
         });
+        Task.Run(() => Kit.Prepare(content));
         Task.Run(() =>
         {
             PictureCache.Load(content, LoadingLayout.Backdrop);

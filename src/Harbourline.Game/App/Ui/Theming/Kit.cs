@@ -22,6 +22,9 @@ public sealed class Kit : IDisposable
     public Font Regular { get; }
     public Font Bold { get; }
 
+    /// <summary>Reads the fonts, which takes a while, before the kit is made.</summary>
+    public static void Prepare(ContentStore content) => (_, _) = (LoadFont(content, "Medium"), LoadFont(content, "Bold"));
+
     public void Dispose() => _localisation.LanguageUpdated -= FollowReadingDirection;
 
     private static Font LoadFont(ContentStore content, string weight) =>
