@@ -18,7 +18,12 @@ public class Canvas : Widget
 
     private protected UiSystem? Ui => Scene?.Stage.Ui;
 
-    internal void InvalidateLayout() => _laidOutFor = null;
+    internal void InvalidateLayout()
+    {
+        if (_laidOutFor is not null)
+            Ui?.CountLayoutChange();
+        _laidOutFor = null;
+    }
 
     internal void UpdateLayout()
     {
@@ -46,6 +51,7 @@ public class Canvas : Widget
             Ui?.Canvases.Add(this);
         else
             Ui?.Canvases.Remove(this);
+        Ui?.CountLayoutChange();
     }
 
     private protected virtual (Rect Slot, Vector2 Size) LayOut(Vector2 viewSize) => (new(Vector2.Zero, viewSize), viewSize);

@@ -27,6 +27,9 @@ internal sealed class DrawList
     private readonly List<PlacedWidget> _widgets = [];
     private Rect _screen;
 
+    /// <summary>As the last rebuild left them.</summary>
+    public IReadOnlyList<PlacedWidget> Widgets => _widgets;
+
     public List<PlacedWidget> Rebuild(List<Canvas> canvases, Rect screen)
     {
         _widgets.Clear();

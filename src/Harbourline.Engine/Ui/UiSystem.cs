@@ -16,6 +16,8 @@ public sealed class UiSystem : IDisposable
     private readonly List<FadingRun> _sharingLayer = [];
     private readonly List<FadingRun> _passedOver = [];
     private readonly HashSet<int> _painted = [];
+    private readonly DrawList _framePlacement = new();
+    private (long Frame, long LayoutChanges) _framePlaced = (-1, -1);
     private readonly PointerRouter _router;
     private Painter? _painter;
 
@@ -43,10 +45,29 @@ public sealed class UiSystem : IDisposable
     /// <summary>Whether the interface hides the whole 3-D view.</summary>
     public bool CoversScreen => IndexOfCover(Place()) >= 0;
 
+    /// <summary>
+    /// Goes up whenever a canvas comes, goes or is due to be laid out anew. While it stays, a widget moves only by its own offset,
+    /// angle or scale.
+    /// </summary>
+    public long LayoutChanges { get; private set; }
+
     internal List<Canvas> Canvases { get; } = [];
 
     /// <summary>The active widgets from back to front. The list is reused by the next call.</summary>
     public IReadOnlyList<PlacedWidget> Place() => _drawList.Rebuild(Canvases, ScreenRect);
+
+    /// <summary>
+    /// The active widgets from back to front as they stood when first asked for in this frame, or since the layout last changed.
+    /// Whatever only weighs the layout shares this list, so that the interface is placed once a frame however many ask.
+    /// </summary>
+    public IReadOnlyList<PlacedWidget> PlaceOncePerFrame()
+    {
+        if (_framePlaced == (_stage.Clock.Frame, LayoutChanges))
+            return _framePlacement.Widgets;
+
+        _framePlaced = (_stage.Clock.Frame, LayoutChanges);
+        return _framePlacement.Rebuild(Canvases, ScreenRect);
+    }
 
     /// <summary>The frontmost widget that catches the pointer at a screen position.</summary>
     /// <param name="belowOrder">Whatever is drawn at this sorting order or a higher one is looked through.</param>
@@ -90,6 +111,8 @@ public sealed class UiSystem : IDisposable
     }
 
     internal void RoutePointer() => _router.Update();
+
+    internal void CountLayoutChange() => LayoutChanges++;
 
     // A window that opens needs many new pictures at once, and the other cores can make them while it is still transparent.
     private void WarmPictures(IReadOnlyList<PlacedWidget> widgets, int first)

@@ -78,6 +78,20 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal((350, 0), (page.Size.Y, filler.Alpha));
     }
 
+    [Fact]
+    public void The_placement_shared_in_a_frame_takes_in_a_new_widget_at_once_and_a_moved_one_by_the_next_frame()
+    {
+        var (ui, canvas) = (_bare.Stage.Ui, _bare.Add(new Canvas(0)));
+        Assert.DoesNotContain(ui.PlaceOncePerFrame(), placed => placed.Widget.Name == "Box");
+
+        var box = canvas.Add(new Widget("Box").Sized(90));
+        Assert.Contains(ui.PlaceOncePerFrame(), placed => placed.Widget == box);
+
+        box.Offset = new(100, 0);
+        _bare.Step();
+        Assert.Equal(box.ScreenBounds, ui.PlaceOncePerFrame().Single(placed => placed.Widget == box).Bounds);
+    }
+
     private T Show<T>(T widget) where T : Widget => _bare.Add(new Canvas(0)).Add(widget);
 
     private Label NewLabel(string text) =>

@@ -15,13 +15,15 @@ internal sealed class Clearance
     private const float TargetWeight = 4;
 
     private readonly List<Rect> _content = [];
-    private readonly Rect _target;
-    private readonly Rect _screen;
+    private Rect _target;
+    private Rect _screen;
 
-    public Clearance(UiSystem ui, Widget target)
+    /// <summary>Weighs places around this target from now on, on the interface as this frame has placed it.</summary>
+    public Clearance Around(UiSystem ui, Widget target)
     {
         (_target, _screen) = (target.ScreenBounds, ui.ScreenRect);
-        var placed = ui.Place();
+        _content.Clear();
+        var placed = ui.PlaceOncePerFrame();
         var largest = LargestPart * Area(_screen);
 
         // What lies behind a sheet or a window over the whole screen is out of use while it is there.
@@ -35,6 +37,8 @@ internal sealed class Clearance
                 && !bounds.IsEmpty && Area(bounds) < largest && !IsKin(widget, target))
                 _content.Add(bounds);
         }
+
+        return this;
     }
 
     /// <summary>In square pixels.</summary>

@@ -30,6 +30,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private readonly int?[] _pointerSides = new int?[pointers.Count];
     private readonly UIActiveAnimation[] _pointerActiveAnimations =
         [.. pointers.Select(pointer => pointer.Get<UIActiveAnimation>()!)];
+    private readonly Clearance _clearance = new();
     private IActiveHighlights _highlights = null!;
     private Tween? _overlayTween;
 
@@ -121,7 +122,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     // The caption moves to the other end of the screen only where it hides clearly less there, so that it does not flit.
     private void PlaceCaption(OnboardingHighlightable captioned)
     {
-        var clearance = new Clearance(Stage.Ui, captioned.Button);
+        var clearance = _clearance.Around(Stage.Ui, captioned.Button);
         var (here, there) = (clearance.Hidden(CaptionBounds(caption.IsAtTop)), clearance.Hidden(CaptionBounds(!caption.IsAtTop)));
         if (there < here * (1 - CaptionHysteresis))
             caption.MoveTo(isAtTop: !caption.IsAtTop);
@@ -143,7 +144,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
             return;
         }
 
-        var clearance = new Clearance(Stage.Ui, target.Button);
+        var clearance = _clearance.Around(Stage.Ui, target.Button);
         var arrow = pointers[index].Size * Stage.Ui.PixelsPerUnit;
         float Hides(int? side) => clearance.Hidden(ArrowBounds(target, SideOf(side, target), arrow));
 
