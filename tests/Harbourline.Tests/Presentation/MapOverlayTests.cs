@@ -130,6 +130,25 @@ public sealed class MapOverlayTests
         Assert.True(game.CloseWindow().Run(0.5f).Shows("Muscat/NamePlate"));
     }
 
+    // The HUD pops in after the map has first arranged its signs, and its bars may slide while the camera stands still.
+    [Fact]
+    public void A_sign_makes_way_for_a_bar_of_the_HUD_that_slides_over_it_while_the_camera_rests()
+    {
+        using var game = HeadlessGame.OnMap(WithoutTasks).Run(1);
+        var (bar, ui) = (game.Find("OrderBook"), game.Stage.Ui);
+        var (home, beside) = (bar.Offset, new Rect(new(0, bar.ScreenBounds.Min.Y), new(bar.ScreenBounds.Min.X, bar.ScreenBounds.Max.Y)));
+        var sign = ui.Place().Select(placed => placed.Widget).OfType<WorldOverlay>()
+            .First(overlay => overlay.Alpha == 1 && overlay.ScreenBounds.Overlaps(beside) && overlay.ScreenBounds.Max.X < beside.Max.X);
+
+        bar.Offset += new Vector2((sign.ScreenBounds.Centre.X - bar.ScreenBounds.Centre.X) / ui.PixelsPerUnit, 0);
+        game.Run(1);
+        Assert.False(sign.Alpha > 0 && sign.ScreenBounds.Overlaps(bar.ScreenBounds), $"{sign} is under the HUD");
+
+        bar.Offset = home;
+        game.Run(1);
+        Assert.Equal(1, sign.Alpha);
+    }
+
     [Fact]
     public void An_idle_map_with_everything_unlocked_allocates_under_a_kilobyte_a_frame()
     {

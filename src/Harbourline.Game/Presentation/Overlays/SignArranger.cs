@@ -23,8 +23,10 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
     private readonly SignSite[] _sites = [.. sites];
     private readonly List<(Rect Rect, SignSite Site)> _taken = [];
 
-    // In units, what the HUD holds over the map: a sign there would slide under it.
+    // The HUD's bars, and in units where they hold the map: a sign there would slide under it.
+    private readonly List<Widget> _hudBars = [];
     private readonly List<Rect> _hud = [];
+    private (long Changes, Vector2 Size, bool IsRightToLeft) _hudLayout = (-1, default, false);
 
     // Where followers hope to stand. Later signs with followers keep clear of these if they can.
     private readonly List<Rect> _hopedFor = [];
@@ -49,6 +51,7 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
     protected override void LateUpdate()
     {
         var (hasChanged, zoom) = (FollowCamera(), _cameraController.GetCurrentZoom());
+        hasChanged |= FollowHud();
         foreach (var (sign, site) in _signs)
             hasChanged |= sign.RenewClaim(site, zoom);
 
@@ -72,7 +75,6 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
 
     private void Arrange()
     {
-        FindHud();
         _taken.Clear();
         _hopedFor.Clear();
         foreach (var site in _sites)
@@ -127,14 +129,35 @@ public sealed class SignArranger(IEnumerable<SignSite> sites) : Component
             && !(sign.Stacks && CoversModel(room.Inflate(-RoomToKeep), site));
     }
 
-    private void FindHud()
+    // The bars are looked for again only when the interface's layout changes; one that slides is followed every frame.
+    private bool FollowHud()
     {
-        _hud.Clear();
-        foreach (var part in Stage.Ui.Place())
+        var layout = (Stage.Ui.LayoutChanges, Stage.Ui.ViewSize, Stage.Ui.IsRightToLeft);
+        if (layout != _hudLayout)
         {
-            if (IsHudBar(part, Stage.Ui))
-                _hud.Add(new Rect(part.Bounds.Min / Stage.Ui.PixelsPerUnit, part.Bounds.Max / Stage.Ui.PixelsPerUnit));
+            _hudLayout = layout;
+            _hudBars.Clear();
+            foreach (var part in Stage.Ui.PlaceOncePerFrame())
+            {
+                if (IsHudBar(part, Stage.Ui))
+                    _hudBars.Add(part.Widget);
+            }
         }
+
+        var hasChanged = _hud.Count != _hudBars.Count;
+        if (hasChanged)
+            _hud.Clear();
+        for (var i = 0; i < _hudBars.Count; i++)
+        {
+            var bounds = _hudBars[i].ActiveInHierarchy ? _hudBars[i].ScreenBounds : default;
+            var bar = new Rect(bounds.Min / Stage.Ui.PixelsPerUnit, bounds.Max / Stage.Ui.PixelsPerUnit);
+            if (i == _hud.Count)
+                _hud.Add(bar);
+            else if (_hud[i] != bar)
+                (_hud[i], hasChanged) = (bar, true);
+        }
+
+        return hasChanged;
     }
 
     /// <summary>
