@@ -2,6 +2,7 @@ using Harbourline.App.Configuration;
 using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Presentation.Cameras;
+using Harbourline.Presentation.Overlays;
 using Harbourline.Progression.Tutorial.Highlights;
 using Harbourline.Progression.Tutorial.Tags;
 using Harbourline.World.Settlements;
@@ -71,7 +72,11 @@ public sealed class OnboardingWiring(IConfigProvider configs, OnboardingTags tag
             ringSwitch,
             new OnboardingEnableComponents(listener, ringSwitch),
             new OnboardingMoveCamera(listener, CameraRig.TargetOver(settlement.Node.Position, CameraHeight)),
-            new OnboardingHighlightable(listener, ring, style) { IsSpotlight = true }));
+            new OnboardingHighlightable(listener, ring, style)
+            {
+                IsSpotlight = true,
+                Lit = [.. settlement.Node.FindAll<Sign>().Select(sign => sign.Overlay)],
+            }));
     }
 
     private Canvas BuildNotices()

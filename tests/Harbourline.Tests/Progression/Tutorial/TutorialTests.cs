@@ -1,6 +1,7 @@
 using Harbourline.Economy.Goods;
 using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
+using Harbourline.Progression.Tutorial.Highlights;
 
 namespace Harbourline.Tests.Progression.Tutorial;
 
@@ -103,6 +104,20 @@ public class TutorialTests
         Assert.InRange(Vector2.Dot(new(-sin, cos), Vector2.Normalize(way)), 0.999f, 1.001f);
         Assert.False(bounds.Contains(arrow.ScreenBounds.Centre));
         Assert.True(bounds.Inflate(150 * game.Stage.Ui.PixelsPerUnit).Contains(arrow.ScreenBounds.Centre));
+    }
+
+    [Theory]
+    [InlineData("Ring", "Riyadh/GoodsCard")]
+    [InlineData("Buy", "Total")]
+    public void The_dimming_leaves_open_what_there_is_to_read_beside_the_target(string target, string read)
+    {
+        using var game = HeadlessGame.InTutorial();
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => player.Target?.Name == target).Run(1);
+
+        var (openings, scale) = (((Dimming)game.Find("Dimming")).Openings, game.Stage.Ui.PixelsPerUnit);
+        var bounds = game.Find(read).ScreenBounds;
+        Assert.Contains(openings, opening => new Rect(opening.Area.Min * scale, opening.Area.Max * scale).Contains(bounds));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public static class KitFrames
 
         /// <summary>A card in a scrim that is part of another screen, hidden until its animation is made active.</summary>
         public Widget InlinePopup(Widget card, out UIActiveAnimation animation) =>
-            kit.Group(kit.Scrim(), card).Fill().Floating().Inactive().Set(it => it.SortingOrder = Layers.WindowPopup)
+            kit.Group(kit.Scrim(), card.Named("Card")).Fill().Floating().Inactive().Set(it => it.SortingOrder = Layers.WindowPopup)
                 .With(animation = new PopUpActiveAnimation(card));
 
         /// <summary>The card of a dialog, for a popup that has its own title and its own way of closing, or none.</summary>

@@ -2,21 +2,19 @@ using SkiaSharp;
 
 namespace Harbourline.Progression.Tutorial.Highlights;
 
-/// <summary>A dark sheet that may have a round opening. The opening is to look through, and still catches the pointer.</summary>
-public sealed class Dimming(float openingRadius) : Graphic
+/// <summary>A dark sheet that may have openings with round corners. They are to look through, and still catch the pointer.</summary>
+public sealed class Dimming : Graphic
 {
-    /// <summary>Its centre, from the sheet's lower left corner.</summary>
-    public Vector2? Opening { get; set; }
+    /// <summary>In units from the sheet's lower left corner, each with the radius of its corners.</summary>
+    public List<(Rect Area, float Radius)> Openings { get; } = [];
 
     protected override void Paint(Painter painter, Vector2 size)
     {
         painter.Canvas.Save();
-        if (Opening is { } centre)
+        foreach (var (area, radius) in Openings)
         {
-            var square = SKRect.Create(centre.X, size.Y - centre.Y, 0, 0);
-            square.Inflate(openingRadius, openingRadius);
-            using var circle = new SKRoundRect(square, openingRadius);
-            painter.Canvas.ClipRoundRect(circle, SKClipOperation.Difference, antialias: true);
+            using var opening = new SKRoundRect(SKRect.Create(area.Min.X, size.Y - area.Max.Y, area.Size.X, area.Size.Y), radius);
+            painter.Canvas.ClipRoundRect(opening, SKClipOperation.Difference, antialias: true);
         }
 
         painter.Canvas.DrawRect(SKRect.Create(size.X, size.Y), painter.Solid(Color));

@@ -16,7 +16,7 @@ internal static class HighlightLayout
     public static Node Build(Kit kit)
     {
         Widget[] pointers = [.. Enumerable.Range(0, PointerCount).Select(_ => Pointer(kit))];
-        var overlay = new Dimming(RingSize / 2 - 4).Colored(Theme.Dusk).Fill().Faded(0).Named("Dimming");
+        var overlay = new Dimming().Colored(Theme.Dusk).Fill().Faded(0).Named("Dimming");
         return new Node("Tutorial")
             .Holding(
                 new Canvas(Layers.TutorialOverlay).Holding(overlay),

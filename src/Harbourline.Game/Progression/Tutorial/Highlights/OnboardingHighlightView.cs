@@ -1,4 +1,5 @@
 using Harbourline.App.Ui.Animations;
+using Harbourline.App.Ui.Theming;
 
 namespace Harbourline.Progression.Tutorial.Highlights;
 
@@ -10,6 +11,11 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private const float PointerMoveSmoothTime = 0.2f;
     private const float OverlayAlpha = 0.5f;
     private const float FadeDuration = 0.2f;
+
+    // In units: the opening's edge lies under the ring's border, and a sign is lit with a margin round its shadow.
+    private const float RingInset = 4;
+    private const float SignMargin = 10;
+    private const float SignCorner = 24;
 
     // This near the middle of the screen, in units, there is no telling the way to it, and the arrow comes from below.
     private const float Middle = 60;
@@ -52,10 +58,15 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     protected override void LateUpdate()
     {
         var (active, index) = (_highlights.ActiveHighlightables, 0);
+
+        // As the dimming fades away, it keeps its openings.
+        var isOpening = overlay.BlocksPointer && active.Count > 0;
+        if (isOpening)
+            overlay.Openings.Clear();
         for (var i = 0; i < active.Count; i++)
         {
-            if (active[i].IsSpotlight)
-                overlay.Opening = overlay.ToLocal(active[i].Button.ScreenBounds.Centre);
+            if (isOpening)
+                Open(active[i]);
             if (active[i].Style.ShowHighlightArrow && index < pointers.Count)
             {
                 ChooseSide(index, active[i]);
@@ -100,10 +111,30 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private void ShowOverlay(IReadOnlyList<OnboardingHighlightable> active)
     {
         overlay.BlocksPointer = active.Any(highlightable => highlightable.Style.ShowOverlay);
-        if (overlay.BlocksPointer && !active.Any(highlightable => highlightable.IsSpotlight))
-            overlay.Opening = null;
         _overlayTween?.Kill();
         _overlayTween = Play(overlay.FadeTo(overlay.BlocksPointer ? OverlayAlpha : 0, FadeDuration));
+    }
+
+    // Whatever there is to read round the highlight is left undimmed: a spotlight's ring and the signs of its settlement that are
+    // on show, or the card of a popup.
+    private void Open(OnboardingHighlightable highlighted)
+    {
+        if (highlighted.IsSpotlight && InOverlay(highlighted.Button.ScreenBounds).Inflate(-RingInset) is var ring)
+            overlay.Openings.Add((ring, ring.Size.X / 2));
+        foreach (var sign in highlighted.Lit)
+        {
+            if (sign is { ActiveInHierarchy: true, Alpha: > 0 })
+                overlay.Openings.Add((InOverlay(sign.ScreenBounds).Inflate(SignMargin), SignCorner));
+        }
+
+        if (highlighted.Revealed is { ActiveInHierarchy: true } revealed)
+            overlay.Openings.Add((InOverlay(revealed.ScreenBounds), Theme.PanelRadius));
+    }
+
+    private Rect InOverlay(Rect screen)
+    {
+        var (min, max) = (overlay.ToLocal(screen.Min), overlay.ToLocal(screen.Max));
+        return new Rect(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     private void ShowCaption(OnboardingHighlightable? captioned)

@@ -18,6 +18,12 @@ public record HighlightStyle
     public bool PointsUp { get; init; }
 
     public bool ShowOverlay { get; init; } = true;
+
+    /// <summary>
+    /// The name of an ancestor of the button that the dimming leaves open, only to look at: the card of a popup, whose amount
+    /// must read clearly while its button is the one thing to press.
+    /// </summary>
+    public string? Reveals { get; init; }
     public bool OnlyHighlightOnMap { get; init; }
 }
 
@@ -38,6 +44,24 @@ public sealed class OnboardingHighlightable(OnboardingTagListener tagListener, B
 
     /// <summary>The dimming leaves a round opening for what lies behind the button.</summary>
     public bool IsSpotlight { get; init; }
+
+    /// <summary>What the spotlight shows beside the button while it is on show: the signs of a settlement.</summary>
+    public IReadOnlyList<Widget> Lit { get; init; } = [];
+
+    /// <summary>The ancestor that <see cref="HighlightStyle.Reveals"/> names, if there is one.</summary>
+    public Widget? Revealed
+    {
+        get
+        {
+            for (var widget = button.ParentWidget; widget is not null && style.Reveals is not null; widget = widget.ParentWidget)
+            {
+                if (widget.Name == style.Reveals)
+                    return widget;
+            }
+
+            return null;
+        }
+    }
 
     public void Construct(IActiveHighlights highlights, IUiManager uiManager) =>
         (_highlights, _uiManager) = (highlights, uiManager);
