@@ -123,13 +123,15 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
             overlay.Openings.Add((ring, ring.Size.X / 2));
         foreach (var sign in highlighted.Lit)
         {
-            if (sign is { ActiveInHierarchy: true, Alpha: > 0 })
+            if (IsOnShow(sign))
                 overlay.Openings.Add((InOverlay(sign.ScreenBounds).Inflate(SignMargin), SignCorner));
         }
 
         if (highlighted.Revealed is { ActiveInHierarchy: true } revealed)
             overlay.Openings.Add((InOverlay(revealed.ScreenBounds), Theme.PanelRadius));
     }
+
+    private static bool IsOnShow(Widget sign) => sign is { ActiveInHierarchy: true, Alpha: > 0 };
 
     private Rect InOverlay(Rect screen)
     {
@@ -214,11 +216,20 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
         (target.Button.ScreenBounds.Centre - Stage.Screen.Size / 2) / Stage.Ui.PixelsPerUnit
         + target.Style.PointerPositionInCanvasOffset;
 
-    // The arrow stands on the side it points from, at a distance from the target's edge.
+    // The arrow stands on the side it points from, at a distance from the edge of the target and of the signs lit with it.
     private Vector2 GetTargetPosition(OnboardingHighlightable target, Vector2 direction)
     {
-        var halfSize = target.Button.ScreenBounds.Size / Stage.Ui.PixelsPerUnit / 2;
-        var toEdges = halfSize / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
+        var (centre, shown) = (target.Button.ScreenBounds.Centre, target.Button.ScreenBounds);
+        foreach (var sign in target.Lit)
+        {
+            if (IsOnShow(sign))
+                shown = shown.Union(sign.ScreenBounds);
+        }
+
+        var room = new Vector2(
+            direction.X > 0 ? centre.X - shown.Min.X : shown.Max.X - centre.X,
+            direction.Y > 0 ? centre.Y - shown.Min.Y : shown.Max.Y - centre.Y) / Stage.Ui.PixelsPerUnit;
+        var toEdges = room / Vector2.Max(Vector2.Abs(direction), new Vector2(0.001f));
         var distance = Math.Min(toEdges.X, toEdges.Y) + (target.Style.OverriddenPointerDistance ?? DefaultPointerDistance);
         var halfView = Stage.Ui.ViewSize / 2;
         return Vector2.Clamp(GetPositionInCanvas(target) - direction * distance, -halfView, halfView);
