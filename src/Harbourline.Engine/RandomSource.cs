@@ -5,8 +5,22 @@ public sealed class RandomSource(int seed)
 {
     private readonly Random _random = new(seed);
 
+    /// <summary>How many numbers from 0 up to 1 it has given.</summary>
+    internal long Values { get; private set; }
+
     /// <summary>A number from 0 up to 1.</summary>
-    public float Value() => _random.NextSingle();
+    public float Value()
+    {
+        Values++;
+        return _random.NextSingle();
+    }
+
+    /// <summary>Moves on as if <paramref name="values"/> more numbers from 0 up to 1 had been asked for.</summary>
+    internal void Skip(long values)
+    {
+        for (var i = 0L; i < values; i++)
+            Value();
+    }
 
     /// <summary>A whole number below <paramref name="maxExclusive"/>; <paramref name="min"/> when the range is empty.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive > min ? _random.Next(min, maxExclusive) : min;

@@ -27,8 +27,8 @@ public sealed class Mixer : IAudioDevice
 
     public void Preload(AudioClip clip)
     {
-        if (!clip.IsRendered)
-            _rendering = _rendering.ContinueWith(_ => clip.Samples, TaskScheduler.Default);
+        if (!clip.IsReady)
+            _rendering = _rendering.ContinueWith(_ => clip.Prepare(), TaskScheduler.Default);
     }
 
     /// <summary>Fills <paramref name="output"/> with the next frames, interleaved left and right.</summary>
@@ -89,18 +89,30 @@ public sealed class Mixer : IAudioDevice
 
     private sealed class Voice(AudioClip clip, float volume, bool loops)
     {
+        private readonly long _length = (long)AudioClip.FramesIn(clip.Length) * AudioClip.Channels;
+
         // A loop fades in, since it opens on the tail of its own ending.
         private float _level = loops ? 0 : 1;
         private int _position;
+        private Lookahead? _ahead = clip.IsStreamed && clip.IsReady ? new(clip) : null;
+        private long _played;
 
         public bool IsStopping { get; set; }
-        public bool HasEnded => IsStopping ? _level == 0 : clip.IsRendered && _position == clip.Samples.Length;
+
+        public bool HasEnded => IsStopping ? _level == 0
+            : clip.IsStreamed ? !loops && _played == _length
+            : clip.IsRendered && _position == clip.Samples.Length;
 
         public void AddTo(Span<float> output)
         {
-            if (!clip.IsRendered)
-                return;
+            if (clip.IsStreamed)
+                AddStreamTo(output);
+            else if (clip.IsRendered)
+                AddSamplesTo(output);
+        }
 
+        private void AddSamplesTo(Span<float> output)
+        {
             var samples = clip.Samples;
             for (var i = 0; i < output.Length && _position < samples.Length; i += AudioClip.Channels)
             {
@@ -110,6 +122,27 @@ public sealed class Mixer : IAudioDevice
                 output[i + 1] += samples[_position++] * gain;
                 if (loops && _position == samples.Length)
                     _position = 0;
+            }
+        }
+
+        // All or nothing: a voice whose next samples are late holds its place, rather than break off in the middle.
+        private void AddStreamTo(Span<float> output)
+        {
+            if (!clip.IsReady || !(_ahead ??= new Lookahead(clip)).Holds(_position + output.Length))
+                return;
+
+            for (var i = 0; i < output.Length && (loops || _played < _length); i += AudioClip.Channels, _played += 2)
+            {
+                var block = _ahead.Current;
+                _level = Fade(_level, !IsStopping, MusicFadeSeconds);
+                var gain = volume * _level / short.MaxValue;
+                output[i] += block[_position++] * gain;
+                output[i + 1] += block[_position++] * gain;
+                if (_position == block.Length)
+                {
+                    _position = 0;
+                    _ahead.Advance();
+                }
             }
         }
     }

@@ -9,19 +9,41 @@ internal sealed class Reverb
     // Keeps what is below about 200 Hz out of the room, where it would only be mud.
     private const float BassTracking = 0.04f;
 
-    private readonly Line[] _lines = [new(809), new(1021), new(1259), new(1493), new(1777), new(2053), new(2381), new(2699)];
+    private readonly Line[] _lines;
     private float _bass;
+
+    public Reverb()
+    {
+        _lines = [new(809), new(1021), new(1259), new(1493), new(1777), new(2053), new(2381), new(2699)];
+    }
+
+    private Reverb(Reverb other)
+    {
+        _lines = [.. other._lines.Select(line => line.Copy())];
+        _bass = other._bass;
+    }
+
+    /// <summary>How much of a loop's end the room must hear before the loop begins, in frames.</summary>
+    public static int LeadInFrames => AudioClip.FramesIn(2 * DecaySeconds);
 
     public void Apply(short[] samples, float amount, bool loops)
     {
         // A loop begins in a room that still rings with its end.
         if (loops)
-        {
-            var leadIn = AudioClip.FramesIn(2 * DecaySeconds) * AudioClip.Channels;
-            for (var i = Math.Max(0, samples.Length - leadIn); i < samples.Length; i += AudioClip.Channels)
-                Step(samples[i] + samples[i + 1]);
-        }
+            Listen(samples.AsSpan(Math.Max(0, samples.Length - LeadInFrames * AudioClip.Channels)));
+        AddTo(samples, amount);
+    }
 
+    /// <summary>Lets the room ring with the samples without adding it to them.</summary>
+    public void Listen(ReadOnlySpan<short> samples)
+    {
+        for (var i = 0; i < samples.Length; i += AudioClip.Channels)
+            Step(samples[i] + samples[i + 1]);
+    }
+
+    /// <summary>Adds the room to the samples, which go on from those it heard last.</summary>
+    public void AddTo(Span<short> samples, float amount)
+    {
         for (var i = 0; i < samples.Length; i += AudioClip.Channels)
         {
             var (left, right) = Step(samples[i] + samples[i + 1]);
@@ -29,6 +51,8 @@ internal sealed class Reverb
             Synthesiser.Add(ref samples[i + 1], right * amount);
         }
     }
+
+    public Reverb Copy() => new(this);
 
     private (float Left, float Right) Step(float input)
     {
@@ -56,6 +80,13 @@ internal sealed class Reverb
         private readonly float _feedback = MathF.Pow(0.001f, length / (DecaySeconds * AudioClip.SampleRate));
         private float _output;
         private int _position;
+
+        public Line Copy()
+        {
+            var copy = new Line(_delay.Length) { _output = _output, _position = _position };
+            _delay.CopyTo(copy._delay, 0);
+            return copy;
+        }
 
         public float Read() => _output += (_delay[_position] * _feedback - _output) * Brightness;
 

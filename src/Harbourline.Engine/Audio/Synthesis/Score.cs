@@ -15,5 +15,6 @@ public sealed record Score(IReadOnlyList<ScorePart> Parts, double Duration, doub
     public bool Loops => Tail is null;
     public double Length => Duration + (Tail ?? 0);
 
-    public AudioClip ToClip(string name) => new(name, (float)Length, () => Synthesiser.Render(this));
+    /// <summary>A loop is streamed as it plays; anything else is rendered whole.</summary>
+    public AudioClip ToClip(string name) => Loops ? new(name, this) : new(name, (float)Length, () => Synthesiser.Render(this));
 }

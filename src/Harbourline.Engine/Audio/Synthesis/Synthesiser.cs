@@ -12,8 +12,7 @@ internal static class Synthesiser
         var random = new RandomSource(seed: 1);
 
         // One note at a time is rendered, so the parts share room for the longest: a part of its own would be garbage soon.
-        var longest = score.Parts.SelectMany(part => part.Notes.Select(part.Instrument.FramesOf)).DefaultIfEmpty().Max();
-        var scratch = new float[longest];
+        var scratch = new float[LongestNote(score)];
         foreach (var part in score.Parts)
             AddPart(part, samples, scratch, score.Loops, random);
 
@@ -28,15 +27,32 @@ internal static class Synthesiser
     public static void Add(ref short sample, float amount) =>
         sample = (short)Math.Clamp(sample + (int)MathF.Round(amount), short.MinValue, short.MaxValue);
 
+    /// <summary>The room that the notes of a score need at most, in frames.</summary>
+    public static int LongestNote(Score score) =>
+        score.Parts.SelectMany(part => part.Notes.Select(part.Instrument.FramesOf)).DefaultIfEmpty().Max();
+
+    /// <summary>How loud the left and the right channels play a part.</summary>
+    public static (float Left, float Right) Balance(ScorePart part)
+    {
+        var (right, left) = MathF.SinCos((part.Pan + 1) * MathF.PI / 4);
+        return (left, right);
+    }
+
+    /// <summary>Renders a note into <paramref name="scratch"/>, and gives its loudness. It draws on chance.</summary>
+    public static Span<float> Strike(ScorePart part, Note note, float[] scratch, RandomSource random, out float gain)
+    {
+        gain = short.MaxValue * part.Gain * note.Velocity * (1 + random.Range(-VelocitySpread, VelocitySpread));
+        return part.Instrument.Play(note, scratch, random);
+    }
+
     private static void AddPart(ScorePart part, short[] samples, float[] scratch, bool loops, RandomSource random)
     {
-        var instrument = part.Instrument;
-        var (right, left) = MathF.SinCos((part.Pan + 1) * MathF.PI / 4);
+        var (left, right) = Balance(part);
         foreach (var note in part.Notes)
         {
-            var gain = short.MaxValue * part.Gain * note.Velocity * (1 + random.Range(-VelocitySpread, VelocitySpread));
+            var sound = Strike(part, note, scratch, random, out var gain);
             var position = AudioClip.FramesIn(note.Start) * AudioClip.Channels;
-            foreach (var value in instrument.Play(note, scratch, random))
+            foreach (var value in sound)
             {
                 if (position >= samples.Length)
                 {

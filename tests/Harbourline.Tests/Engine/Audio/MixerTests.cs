@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Harbourline.Engine.Audio;
+using Harbourline.Engine.Audio.Synthesis;
 
 namespace Harbourline.Tests.Engine.Audio;
 
@@ -67,6 +69,34 @@ public class MixerTests
         finish.Set();
         _ = slow.Samples;
         Assert.Equal(0.5f, Mix(0.1f)[0], 0.001f);
+    }
+
+    [Fact]
+    public void A_streamed_theme_plays_as_the_whole_of_it_would()
+    {
+        var theme = ScoreReader.Read("tempo 120\npart flute -12 0\nA4 B4 C#5 D5 | E5 - D5 .").ToClip("theme");
+        theme.Prepare();
+        var whole = new AudioClip("whole", theme.Length, () => theme.Samples);
+        _ = whole.Samples;
+        var wholeMixer = new Mixer();
+        wholeMixer.CreateSource().PlayLoop(whole, volume: 0.8f);
+        _mixer.CreateSource().PlayLoop(theme, volume: 0.8f);
+
+        // Past the opening that is ready at once, a stretch may wait for the renderer, and the theme holds its place.
+        var patience = Stopwatch.StartNew();
+        for (var stretch = 0; stretch < 3 * 4 * AudioClip.SampleRate / 256; stretch++)
+        {
+            var expected = new float[256 * AudioClip.Channels];
+            var played = new float[expected.Length];
+            wholeMixer.Mix(expected);
+            for (_mixer.Mix(played); played.All(value => value == 0) && expected.Any(value => value != 0); _mixer.Mix(played))
+            {
+                Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The renderer never caught up");
+                Thread.Sleep(1);
+            }
+
+            Assert.Equal(expected, played);
+        }
     }
 
     private static AudioClip Steady(float level, float seconds)

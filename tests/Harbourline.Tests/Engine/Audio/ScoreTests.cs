@@ -84,6 +84,33 @@ public class ScoreTests
         Assert.InRange(playedOn.ToArray().Zip(loop, (expected, actual) => Math.Abs(expected - actual)).Max(), 0, 4);
     }
 
+    // The surf outlasts the loop, so it comes round twice; the guitar and the shaker draw on chance, and the bass starts late.
+    [Fact]
+    public void A_loop_played_as_it_is_rendered_gives_the_samples_that_it_gives_whole()
+    {
+        var clip = ScoreReader.Read("""
+            reverb 0.4
+            tempo 240
+            part guitar -12 -0.5
+            D3 F#3 A3 D4+F#4
+            part shaker -18 0.6
+            . A5 . A5?
+            part surf -20 0
+            D4
+            part bass -12 0
+            . . . D2>A2
+            """).ToClip("round");
+        var whole = clip.Samples;
+
+        var stream = clip.OpenStream();
+        var played = new short[5 * whole.Length / 4 * AudioClip.Channels];
+        for (var (at, frames) = (0, 999); at < played.Length; at += frames * AudioClip.Channels, frames = (frames * 3 % 7919) + 1)
+            stream.Read(played.AsSpan(at, Math.Min(frames * AudioClip.Channels, played.Length - at)));
+
+        Assert.True(played.Max() > 1000);
+        Assert.Equal([.. Enumerable.Range(0, played.Length).Select(i => whole[i % whole.Length])], played);
+    }
+
     private static double Strength(short[] samples, double hertz)
     {
         var (sum, phase) = (Complex.Zero, Complex.One);
