@@ -2,60 +2,63 @@ namespace Harbourline.Engine.Audio.Synthesis;
 
 /// <summary>
 /// What every playing of a looped score begins from, worked out once by rendering it through without keeping it: where each
-/// part's chance begins, the notes that ring on over the seam into the beginning, and the room as the end leaves it.
+/// part's chance begins, what rings on over the seam into the beginning, and the room as the end leaves it.
 /// </summary>
 internal sealed class LoopPlan
 {
+    /// <summary>How much of the beginning is kept, so that a player can start it at once.</summary>
+    public const int OpeningFrames = 1 << 16;
+
     public LoopPlan(Score score)
     {
         Score = score;
         Frames = AudioClip.FramesIn(score.Length);
-        Starts = [.. score.Parts.Select(part => part.Notes.Select(note => StartOf(note)).ToArray())];
+        Starts = [.. score.Parts.Select(part => part.Notes.Select(StartOf).ToArray())];
 
         // A part need not list its notes in order: one that starts early is rendered, with those before it, in time.
         Earliest = [.. Starts.Select(EarliestFrom)];
 
         var tailStart = Math.Max(0, Frames - Reverb.LeadInFrames);
-        var tail = new short[(Frames - tailStart) * AudioClip.Channels];
+        var tail = new int[(Frames - tailStart) * AudioClip.Channels];
+        List<int> overSeam = [];
         var scratch = new float[Synthesiser.LongestNote(score)];
         var random = new RandomSource(LoopStream.Seed);
-        List<Sounding> overSeam = [];
         PartValues = new long[score.Parts.Count];
         foreach (var (index, part) in score.Parts.Index())
         {
             PartValues[index] = random.Values;
-            var (left, right) = Synthesiser.Balance(part);
+            var balance = Synthesiser.Balance(part);
             foreach (var (number, note) in part.Notes.Index())
             {
-                var start = Starts[index][number];
+                var (start, earliest) = (Starts[index][number], Earliest[index][number]);
                 var sound = Synthesiser.Strike(part, note, scratch, random, out var gain);
+                Reach = Math.Max(Reach, start + sound.Length - earliest);
                 for (var frame = start; frame < start + sound.Length; frame++)
                 {
+                    var (left, right) = LoopStream.Share(sound[frame - start], gain, balance);
                     var at = frame % Frames;
-                    if (at < tailStart)
+                    if (at >= tailStart)
+                    {
+                        tail[(at - tailStart) * AudioClip.Channels] += left;
+                        tail[(at - tailStart) * AudioClip.Channels + 1] += right;
+                    }
+
+                    if (frame < Frames)
                         continue;
 
-                    var value = sound[frame - start];
-                    Synthesiser.Add(ref tail[(at - tailStart) * AudioClip.Channels], value * gain * left);
-                    Synthesiser.Add(ref tail[(at - tailStart) * AudioClip.Channels + 1], value * gain * right);
+                    while (overSeam.Count <= at * AudioClip.Channels + 1)
+                        overSeam.Add(0);
+                    overSeam[at * AudioClip.Channels] += left;
+                    overSeam[at * AudioClip.Channels + 1] += right;
                 }
-
-                // A note longer than the loop would come round more than once.
-                for (var lap = 1; start + sound.Length > lap * Frames; lap++)
-                    overSeam.Add(new(index, number, start - lap * Frames, gain, [.. sound]));
             }
         }
 
-        if (score.Reverb > 0)
-            (Room = new Reverb()).Listen(tail);
         OverSeam = [.. overSeam];
+        if (score.Reverb > 0)
+            (Room = new Reverb()).Listen([.. tail.Select(LoopStream.Clamp)]);
         new LoopStream(this).Read(Opening = new short[OpeningFrames * AudioClip.Channels]);
     }
-
-    /// <summary>How much of the beginning is kept, so that a player can start it at once.</summary>
-    public const int OpeningFrames = 1 << 16;
-
-    public short[] Opening { get; }
 
     public Score Score { get; }
     public int Frames { get; }
@@ -69,10 +72,16 @@ internal sealed class LoopPlan
     /// <summary>How many numbers of chance the parts before each part drew.</summary>
     public long[] PartValues { get; }
 
-    public Sounding[] OverSeam { get; }
+    /// <summary>How far past the time it is struck a note can sound, in frames.</summary>
+    public int Reach { get; }
+
+    /// <summary>What the notes that run past the end add to the beginning, interleaved.</summary>
+    public int[] OverSeam { get; }
 
     /// <summary>Null for a score without reverb.</summary>
     public Reverb? Room { get; }
+
+    public short[] Opening { get; }
 
     private static int[] EarliestFrom(int[] starts)
     {
@@ -84,41 +93,40 @@ internal sealed class LoopPlan
 
     // A note that begins on or after the end is heard from the beginning.
     private int StartOf(Note note) => AudioClip.FramesIn(note.Start) is var start && start >= Frames ? 0 : start;
-
-    /// <summary>A note as it sounds, from its first frame in the loop's time, which is below 0 for a note from the end.</summary>
-    public sealed record Sounding(int Part, int Number, int Start, float Gain, float[] Sound)
-    {
-        public int End => Start + Sound.Length;
-    }
 }
 
 /// <summary>
-/// Renders a looped score a stretch at a time, round and round, giving exactly the samples that it would give whole. Each
-/// note is rendered as it begins and let go when it ends.
+/// Renders a looped score a stretch at a time, round and round, giving the samples that it gives whole. Each note is added,
+/// as it is struck, to the frames ahead; so no more is held than the longest note.
 /// </summary>
+/// <remarks>
+/// Whole, a score saturates each note as it adds it; here the sum is saturated once. The two differ only for a score that
+/// clips on the way to a sum that does not, which no score of the game comes near.
+/// </remarks>
 public sealed class LoopStream
 {
     internal const int Seed = 1;
 
+    private const int StretchFrames = 1 << 12;
+
     private readonly LoopPlan _plan;
     private readonly RandomSource[] _chance;
     private readonly int[] _next;
-    private readonly List<Playing>[] _sounding;
     private readonly float[] _scratch;
 
-    // The shared pool would hold on to a long note's room in every thread that rendered one.
-    private readonly List<float[]> _spare = [];
+    // The frames ahead, round and round, interleaved.
+    private readonly int[] _ahead;
+    private readonly int _aheadFrames;
     private Reverb? _room;
     private int _frame;
 
     internal LoopStream(LoopPlan plan)
     {
         _plan = plan;
-        var parts = plan.Score.Parts.Count;
-        (_chance, _next, _sounding) = (new RandomSource[parts], new int[parts], new List<Playing>[parts]);
-        for (var i = 0; i < parts; i++)
-            _sounding[i] = [];
+        (_chance, _next) = (new RandomSource[plan.Score.Parts.Count], new int[plan.Score.Parts.Count]);
         _scratch = new float[Synthesiser.LongestNote(plan.Score)];
+        _aheadFrames = Math.Max(plan.Reach, plan.OverSeam.Length / AudioClip.Channels) + StretchFrames;
+        _ahead = new int[_aheadFrames * AudioClip.Channels];
         _frame = plan.Frames;
     }
 
@@ -129,11 +137,17 @@ public sealed class LoopStream
         {
             if (_frame == _plan.Frames)
                 BeginLap();
-            var length = Math.Min(samples.Length, (_plan.Frames - _frame) * AudioClip.Channels);
-            Render(samples[..length]);
-            samples = samples[length..];
+            var frames = Math.Min(Math.Min(samples.Length / AudioClip.Channels, _plan.Frames - _frame), StretchFrames);
+            Render(samples[..(frames * AudioClip.Channels)]);
+            samples = samples[(frames * AudioClip.Channels)..];
         }
     }
+
+    /// <summary>What a note adds to each channel, rounded as the whole score rounds it.</summary>
+    internal static (int Left, int Right) Share(float value, float gain, (float Left, float Right) balance) =>
+        ((int)MathF.Round(value * gain * balance.Left), (int)MathF.Round(value * gain * balance.Right));
+
+    internal static short Clamp(int sum) => (short)Math.Clamp(sum, short.MinValue, short.MaxValue);
 
     private void BeginLap()
     {
@@ -143,39 +157,23 @@ public sealed class LoopStream
         {
             (_chance[part] = new RandomSource(Seed)).Skip(_plan.PartValues[part]);
             _next[part] = 0;
-            foreach (var playing in _sounding[part])
-                Release(playing);
-            _sounding[part].Clear();
         }
 
-        // Borrowed, not owned: they are shared by every stream of the score.
-        foreach (var note in _plan.OverSeam)
-            _sounding[note.Part].Add(new(note.Number, note.Start, note.Gain, note.Sound, note.Sound.Length, IsOwned: false));
+        Array.Clear(_ahead);
+        _plan.OverSeam.CopyTo(_ahead, 0);
     }
 
     private void Render(Span<short> samples)
     {
-        samples.Clear();
         var end = _frame + samples.Length / AudioClip.Channels;
         foreach (var (index, part) in _plan.Score.Parts.Index())
-        {
             StrikeUntil(index, part, end);
-            var (left, right) = Synthesiser.Balance(part);
-            var sounding = _sounding[index];
-            foreach (var (number, start, gain, sound, length, _) in sounding)
-            {
-                for (var frame = Math.Max(start, _frame); frame < Math.Min(start + length, end); frame++)
-                {
-                    var value = sound[frame - start];
-                    var at = (frame - _frame) * AudioClip.Channels;
-                    Synthesiser.Add(ref samples[at], value * gain * left);
-                    Synthesiser.Add(ref samples[at + 1], value * gain * right);
-                }
-            }
 
-            foreach (var playing in sounding.Where(playing => playing.Start + playing.Length <= end))
-                Release(playing);
-            sounding.RemoveAll(playing => playing.Start + playing.Length <= end);
+        for (var frame = _frame; frame < end; frame++)
+        {
+            var (at, to) = (frame % _aheadFrames * AudioClip.Channels, (frame - _frame) * AudioClip.Channels);
+            (samples[to], samples[to + 1]) = (Clamp(_ahead[at]), Clamp(_ahead[at + 1]));
+            (_ahead[at], _ahead[at + 1]) = (0, 0);
         }
 
         _room?.AddTo(samples, _plan.Score.Reverb);
@@ -185,42 +183,20 @@ public sealed class LoopStream
     // Notes are struck in the order of the part, since each draws on the chance that the one before it left.
     private void StrikeUntil(int index, ScorePart part, int end)
     {
-        var (starts, earliest) = (_plan.Starts[index], _plan.Earliest[index]);
+        var (starts, earliest, balance) = (_plan.Starts[index], _plan.Earliest[index], Synthesiser.Balance(part));
         for (ref var next = ref _next[index]; next < starts.Length && earliest[next] < end; next++)
         {
             var sound = Synthesiser.Strike(part, part.Notes[next], _scratch, _chance[index], out var gain);
-            var kept = Room(sound.Length);
-            sound.CopyTo(kept);
 
-            // Kept in the part's order, before any note from the end that is still ringing, and before its own next lap.
-            var (sounding, number) = (_sounding[index], next);
-            var at = sounding.FindIndex(playing => playing.Number >= number);
-            sounding.Insert(at < 0 ? sounding.Count : at, new(next, starts[next], gain, kept, sound.Length, IsOwned: true));
+            // What runs past the end is heard at the beginning of the next lap, which adds it from the plan.
+            var start = starts[next];
+            for (var frame = start; frame < Math.Min(start + sound.Length, _plan.Frames); frame++)
+            {
+                var (left, right) = Share(sound[frame - start], gain, balance);
+                var at = frame % _aheadFrames * AudioClip.Channels;
+                _ahead[at] += left;
+                _ahead[at + 1] += right;
+            }
         }
     }
-
-    private float[] Room(int length)
-    {
-        var index = -1;
-        for (var i = 0; i < _spare.Count; i++)
-        {
-            if (_spare[i].Length >= length && (index < 0 || _spare[i].Length < _spare[index].Length))
-                index = i;
-        }
-
-        if (index < 0)
-            return new float[length];
-
-        var room = _spare[index];
-        _spare.RemoveAt(index);
-        return room;
-    }
-
-    private void Release(Playing playing)
-    {
-        if (playing.IsOwned)
-            _spare.Add(playing.Sound);
-    }
-
-    private readonly record struct Playing(int Number, int Start, float Gain, float[] Sound, int Length, bool IsOwned);
 }

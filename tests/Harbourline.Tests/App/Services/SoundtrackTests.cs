@@ -34,6 +34,16 @@ public class SoundtrackTests
         Assert.InRange(kinks[^4..].Max(), 0, 1.5 * kinks[..^4].Max());
     });
 
+    // A stream saturates only its sums, which is the same as long as no theme clips on the way to one.
+    [Fact]
+    public void Themes_stream_as_they_render_whole() => Assert.All(Themes, sound =>
+    {
+        var played = new short[sound.Samples.Length + (AudioClip.SampleRate * AudioClip.Channels)];
+        sound.Clip.OpenStream().Read(played);
+        Assert.True(played.AsSpan(0, sound.Samples.Length).SequenceEqual(sound.Samples));
+        Assert.True(played.AsSpan(sound.Samples.Length).SequenceEqual(sound.Samples.AsSpan(0, played.Length - sound.Samples.Length)));
+    });
+
     [Fact]
     public void Loudness_is_even_with_the_music_under_the_effects()
     {
