@@ -32,7 +32,7 @@ internal sealed class Lookahead : IThreadPoolWorkItem
 
     public ReadOnlySpan<short> Current => _blocks[_used % Blocks];
 
-    /// <summary>Whether the samples up to <paramref name="end"/>, counted from the start of the current block, are ready.</summary>
+    /// <summary>Whether the samples up to <paramref name="end"/>, counted from the current block's start, are ready.</summary>
     public bool Holds(int end) => (Volatile.Read(ref _made) - _used) * BlockFrames * AudioClip.Channels >= end;
 
     public void Advance()

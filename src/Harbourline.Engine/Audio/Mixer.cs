@@ -131,8 +131,9 @@ public sealed class Mixer : IAudioDevice
             if (!clip.IsReady || !(_ahead ??= new Lookahead(clip)).Holds(_position + output.Length))
                 return;
 
-            for (var i = 0; i < output.Length && (loops || _played < _length); i += AudioClip.Channels, _played += 2)
+            for (var i = 0; i < output.Length && (loops || _played < _length); i += AudioClip.Channels)
             {
+                _played += AudioClip.Channels;
                 var block = _ahead.Current;
                 _level = Fade(_level, !IsStopping, MusicFadeSeconds);
                 var gain = volume * _level / short.MaxValue;

@@ -130,7 +130,7 @@ public sealed class LoopStream
         _frame = plan.Frames;
     }
 
-    /// <summary>Fills <paramref name="samples"/> with the frames that follow those it gave last: whole frames, interleaved.</summary>
+    /// <summary>Fills <paramref name="samples"/>, whole frames interleaved, with the frames after those it gave last.</summary>
     public void Read(Span<short> samples)
     {
         while (!samples.IsEmpty)

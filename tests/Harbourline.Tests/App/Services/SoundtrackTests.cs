@@ -38,10 +38,11 @@ public class SoundtrackTests
     [Fact]
     public void Themes_stream_as_they_render_whole() => Assert.All(Themes, sound =>
     {
-        var played = new short[sound.Samples.Length + (AudioClip.SampleRate * AudioClip.Channels)];
+        var (whole, second) = (sound.Samples, AudioClip.SampleRate * AudioClip.Channels);
+        var played = new short[whole.Length + second];
         sound.Clip.OpenStream().Read(played);
-        Assert.True(played.AsSpan(0, sound.Samples.Length).SequenceEqual(sound.Samples));
-        Assert.True(played.AsSpan(sound.Samples.Length).SequenceEqual(sound.Samples.AsSpan(0, played.Length - sound.Samples.Length)));
+        Assert.True(played.AsSpan(0, whole.Length).SequenceEqual(whole));
+        Assert.True(played.AsSpan(whole.Length).SequenceEqual(whole.AsSpan(0, second)));
     });
 
     [Fact]
