@@ -1,6 +1,9 @@
 using Harbourline.App.Ui;
+using Harbourline.App.Ui.Windows;
+using Harbourline.Economy.Levels;
 using Harbourline.Economy.Wallet;
 using Harbourline.Presentation.Unlocking;
+using Harbourline.Progression.Dialogues;
 using Harbourline.World.Selection;
 using Harbourline.World.Settlements;
 
@@ -80,6 +83,24 @@ public sealed class UnlockingTests
         using var game = HeadlessGame.OnMap();
 
         Assert.Equal(price, game.AskToUnlock(name).TextOf("UnlockPopup/Cost"));
+    }
+
+    [Theory]
+    [InlineData("Bengaluru", "UnlockPopup/Close")]
+    [InlineData("Sanaa", "UnlockPopup/Confirm")]
+    public void A_level_up_and_a_dialogue_wait_until_the_popup_has_gone(string name, string button)
+    {
+        using var game = HeadlessGame.OnMap().AskToUnlock(name);
+        var windows = game.Resolve<IUiManager>();
+        game.Resolve<IPlayerProgressionService>().Experience = 100;
+        game.Resolve<IDialogueService>().StartDialogue(
+            new() { Nodes = new() { ["only"] = new() { Actions = [new DialogueActionShowText { Text = "Ahoy" }] } } });
+
+        game.Run(3);
+        Assert.Equal(0, windows.LoadedWindowsCount);
+
+        Assert.Equal("Ahoy", game.Tap(button).HearLine().TextOf("Speech"));
+        Assert.Equal("2", game.ReadDialogue().AcceptLevelUp().TextOf("Hud/Level"));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Harbourline.Workbench.Headless;
 
 /// <summary>
 /// A new player who knows nothing: reads the dialogues, presses what the arrow points at, plays the minigame when it comes up,
-/// and otherwise waits. It keeps no state, so the game may be restarted or meddled with between its moves.
+/// closes a popup that nothing points into, and otherwise waits. It keeps no state, so the game may be restarted or meddled with between its moves.
 /// </summary>
 public sealed class TutorialPlayer(HeadlessGame game)
 {
@@ -13,6 +13,8 @@ public sealed class TutorialPlayer(HeadlessGame game)
     private const float LongestTutorial = 1200;
 
     private const int FramesToNotice = 4;
+
+    private const int FramesToLookAround = 60;
 
     public OnboardingService Tutorial => game.Resolve<OnboardingService>();
 
@@ -46,8 +48,18 @@ public sealed class TutorialPlayer(HeadlessGame game)
         else if (game.Stage.Scenes.IsLoaded(SceneNames.DialogueUI)
                  && game.TryFind("Dialogue") is { } dialogue && game.PointOn(dialogue) is { } point)
             game.TapAt(point).Step(FramesToNotice);
+        else if (SceneNames.SettlementPopups.Any(game.Stage.Scenes.IsLoaded))
+            CloseStrayPopup();
         else
             game.Step();
+    }
+
+    // The lessons wait behind a popup of a settlement, so a player who opened one by chance shuts it after a look.
+    private void CloseStrayPopup()
+    {
+        game.Step(FramesToLookAround);
+        if (Target is null && game.TryFind("UnlockPopup/Close") is Button close && game.PointOn(close) is { } point)
+            game.TapAt(point).Step(FramesToNotice);
     }
 
     // Like a player, it waits for a thing that is flying in to come to rest.

@@ -44,10 +44,14 @@ public static class SceneNames
     /// <summary>While one of these is open, the HUD hides its top bar.</summary>
     public static IReadOnlyList<string> ScenesWithoutMainUI { get; } = [SendShipUI, ManageCargo, DeliverCollect];
 
+    /// <summary>The popups that a tap on a locked settlement opens.</summary>
+    public static IReadOnlyList<string> SettlementPopups { get; } =
+        [UnlockCityPopup, UnlockPortPopup, LockedCityPopup, LockedPortPopup];
+
     /// <summary>These hold back the reward, level-up and task-completed windows.</summary>
     public static IReadOnlyList<string> PopupBlockingScenes { get; } =
     [
         SendShipUI, LevelUpPopUp, CharacterSelection, OrderRewardUI, TaskCompletedPopUp,
-        UnlockPortPopup, UnlockCityPopup, DialogueUI,
+        UnlockPortPopup, UnlockCityPopup, LockedCityPopup, LockedPortPopup, DialogueUI,
     ];
 }

@@ -20,9 +20,6 @@ public sealed class UnlockSettlementUseCase(
     IPlayerInventory playerInventory,
     Log log) : IInitializable, IDisposable
 {
-    private static readonly string[] Popups =
-        [SceneNames.UnlockCityPopup, SceneNames.UnlockPortPopup, SceneNames.LockedCityPopup, SceneNames.LockedPortPopup];
-
     private readonly ICityConfig _cityConfig = configs.GetConfig<ICityConfig>();
     private readonly IPortConfig _portsConfig = configs.GetConfig<IPortConfig>();
     private readonly ICityVisualsConfig _cityVisuals = configs.GetConfig<ICityVisualsConfig>();
@@ -30,7 +27,7 @@ public sealed class UnlockSettlementUseCase(
 
     // A popup that is still loading has no scrim yet to keep a second tap from the map.
     private bool IgnoresTaps =>
-        uiManager.IsWindowOpen(SceneNames.SendShipUI) || Popups.Any(popup => scenes.IsLoading(popup) || scenes.IsLoaded(popup));
+        uiManager.IsWindowOpen(SceneNames.SendShipUI) || SceneNames.SettlementPopups.Any(popup => scenes.IsLoading(popup) || scenes.IsLoaded(popup));
 
     public void Initialize()
     {

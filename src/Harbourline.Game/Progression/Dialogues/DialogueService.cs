@@ -10,7 +10,7 @@ public interface IDialogueService
 
     Dialogue? ActiveDialogue { get; }
 
-    /// <summary>Its window opens when no other dialogue, completed task or level-up is on show.</summary>
+    /// <summary>Its window opens when no other dialogue, completed task, level-up or settlement popup is on show.</summary>
     void StartDialogue(Dialogue dialogue);
 
     void MarkActiveDialogueCompleted();
@@ -19,7 +19,7 @@ public interface IDialogueService
 public sealed class DialogueService : IDialogueService, IDisposable
 {
     private static readonly string[] ScenesBlockingDialogue =
-        [SceneNames.DialogueUI, SceneNames.TaskCompletedPopUp, SceneNames.LevelUpPopUp];
+        [SceneNames.DialogueUI, SceneNames.TaskCompletedPopUp, SceneNames.LevelUpPopUp, .. SceneNames.SettlementPopups];
 
     private readonly IUiManager _uiManager;
     private readonly Log _log;

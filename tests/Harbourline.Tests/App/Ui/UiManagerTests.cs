@@ -9,7 +9,9 @@ public sealed class UiManagerTests : IDisposable
 {
     private readonly BareStage _bare = new(
         Window("A"), Window("B"), Window("Nested", parent: "A"),
-        Window(SceneNames.PortSelectedUi), Window(SceneNames.CitySelectedUI), Window(SceneNames.DeliverCollect));
+        Window(SceneNames.PortSelectedUi), Window(SceneNames.CitySelectedUI), Window(SceneNames.DeliverCollect),
+        new SceneDefinition("Popup", null, _ => new Canvas(0).Holding(new Button().Sized(200).As(out var confirm))
+            .With(new NoticePopup(confirm))));
 
     private readonly List<object> _signals = [];
     private readonly UiManager _ui;
@@ -74,6 +76,26 @@ public sealed class UiManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_queued_window_waits_behind_a_popup_until_it_has_gone_even_if_it_is_opened_again(bool isLastWindow)
+    {
+        _ = _ui.OpenPopup("Popup", "first");
+        _ui.QueueShowWindowAfterWindowsClosed("A", ["Popup"], isLastWindow);
+        _bare.Run(1);
+        Assert.False(_ui.IsWindowOpen("A"));
+
+        _ui.ClosePopup("Popup");
+        _ = _ui.OpenPopup("Popup", "second");
+        _bare.Run(1);
+        Assert.False(_ui.IsWindowOpen("A"));
+
+        _ui.ClosePopup("Popup");
+        _bare.Run(1);
+        Assert.Equal(["A"], Loaded);
+    }
+
+    [Theory]
     [InlineData(SceneNames.PortSelectedUi, false, typeof(PortUnselectedSignal), true)]
     [InlineData(SceneNames.PortSelectedUi, true, null, false)]
     [InlineData(SceneNames.CitySelectedUI, true, typeof(CityUnselectedSignal), true)]
@@ -124,6 +146,13 @@ public sealed class UiManagerTests : IDisposable
     private static SceneDefinition Window(string name, string? parent = null) =>
         new(name, parent, _ =>
             new Canvas(0).Holding(new Button().Sized(200).As(out var card)).With(new PopUpSceneActiveAnimation(card)));
+
+    private sealed class NoticePopup(Button confirm) : Popup<string>(confirm)
+    {
+        protected override void OnConfirmClicked()
+        {
+        }
+    }
 
     private void Hear<T>() where T : notnull
     {

@@ -5,7 +5,7 @@ namespace Harbourline.App.Ui.Windows;
 /// </summary>
 public interface IUiManager
 {
-    /// <summary>Raised with the size of the stack when a window has finished loading or closing.</summary>
+    /// <summary>Raised with the size of the stack when a window has finished loading or closing, or a popup closing.</summary>
     event Action<int>? OnLoadedWindowsCountChanged;
 
     int LoadedWindowsCount { get; }
@@ -18,6 +18,7 @@ public interface IUiManager
 
     /// <summary>
     /// Shows a window once none of <paramref name="windows"/> is open or, with <paramref name="isLastWindow"/>, in front.
+    /// An open popup of the list is in front of every window.
     /// </summary>
     void QueueShowWindowAfterWindowsClosed(string windowName, IReadOnlyList<string> windows, bool isLastWindow);
 

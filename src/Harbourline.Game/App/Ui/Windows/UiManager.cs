@@ -6,6 +6,7 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
 {
     private readonly List<string> _loadedWindows = [];
     private readonly Dictionary<string, Flow> _closing = [];
+    private readonly Dictionary<string, int> _openPopups = [];
     private ICloseButton? _closeButton;
     private int _holds;
 
@@ -44,9 +45,11 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
         TryShow(LoadedWindowsCount);
 
         // A window that is fading out still blocks: it may have a reward or a level-up to apply when it is destroyed.
+        // Popups are off the stack but in front of every window, so an open one blocks in either case.
         void TryShow(int count)
         {
-            var isBlocked = (isLastWindow ? IsLastWindow(windows) : IsWindowOpen(windows)) || windows.Any(IsClosing);
+            var isBlocked = (isLastWindow ? IsLastWindow(windows) : IsWindowOpen(windows))
+                || windows.Any(window => IsClosing(window) || _openPopups.ContainsKey(window));
             if (isShown || isBlocked || HoldsQueuedWindows || _holds > 0)
                 return;
 
@@ -117,6 +120,7 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
     public async Flow<Popup<T>> OpenPopup<T>(string popupName, T popupModel)
     {
         log.Info($"Showing popup: {popupName}");
+        _openPopups[popupName] = _openPopups.GetValueOrDefault(popupName) + 1;
         await Load(popupName);
         var popup = scenes.FindObjectOfTypeInScene<Popup<T>>(popupName)
             ?? throw new InvalidOperationException($"{popupName} has no popup for {typeof(T).Name}");
@@ -125,7 +129,7 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
         return popup;
     }
 
-    public void ClosePopup(string popupName) => HideAndUnload(popupName).Forget(log);
+    public void ClosePopup(string popupName) => ClosePopupAndRaise(popupName).Forget(log);
 
     public void RegisterCloseButton(ICloseButton closeButton) => _closeButton = closeButton;
 
@@ -171,6 +175,20 @@ public sealed class UiManager(SceneManager scenes, SignalBus signalBus, Log log)
             await WaitForSceneUnloadAnimation(scene);
             await scenes.UnloadSceneTask(scene);
         }
+    }
+
+    // The windows queued behind a popup are asked again once it has gone; a copy opened during its fade still blocks.
+    private async Flow ClosePopupAndRaise(string popup)
+    {
+        await HideAndUnload(popup);
+        if (!_openPopups.TryGetValue(popup, out var copies))
+            return;
+
+        if (copies > 1)
+            _openPopups[popup] = copies - 1;
+        else
+            _openPopups.Remove(popup);
+        RaiseCountChanged();
     }
 
     private Flow WaitForSceneUnloadAnimation(string scene)
