@@ -135,6 +135,11 @@ public class TutorialTests
         game.OpenPort("Muscat").Run(1);
         Assert.True(game.Find("Notice").ScreenBounds.Centre.Y > game.Stage.Screen.Size.Y / 2);
         Assert.False(game.Shows("Notice/Guide"));
+
+        // The book's own scenery has him already.
+        game.CloseWindow().OpenOrderBook().Run(1);
+        Assert.True(game.Shows("Notice") && game.Find("Notice").ScreenBounds.Centre.Y < game.Stage.Screen.Size.Y / 2);
+        Assert.False(game.Shows("Notice/Guide"));
     }
 
     [Fact]
