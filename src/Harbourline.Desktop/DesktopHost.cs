@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Harbourline.App.Ui;
 using Harbourline.App.Ui.Theming;
 using Harbourline.Composition;
 using Harbourline.Desktop.Audio;
@@ -28,7 +27,7 @@ internal sealed unsafe class DesktopHost : IDisposable
     private readonly WindowInput _input = new();
     private readonly Screen _screen = new();
     private readonly ContentStore _content = ContentStore.Shipped();
-    private bool _hasLoaded;
+    private readonly LoadingCleanUp _cleanUp = new();
 
     private DesktopHost(DesktopApplication application, Vector2 size, Log log)
     {
@@ -117,7 +116,7 @@ internal sealed unsafe class DesktopHost : IDisposable
             session.Step((float)(now - previous).TotalSeconds);
             previous = now;
             guard.CheckAfterFrame(session.Stage);
-            CleanUpAfterLoading(session.Stage);
+            _cleanUp.AfterFrame(session.Stage);
 
             FollowTyping();
             if (_input.HasFocus || needsRedraw)
@@ -147,17 +146,6 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         _screen.Size = _window.PixelSize;
         return needsRedraw;
-    }
-
-    // Left alone, the collector would keep what the loading took for good. The loading screen hides the pause.
-    private void CleanUpAfterLoading(Stage stage)
-    {
-        if (_hasLoaded || !stage.Scenes.IsLoaded(SceneNames.MainUi))
-            return;
-
-        _hasLoaded = true;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 
     private void FollowFocus(Stage stage)

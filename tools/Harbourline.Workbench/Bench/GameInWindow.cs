@@ -18,6 +18,7 @@ internal sealed class GameInWindow : IDisposable
 {
     private readonly GlWindow _window = GlWindow.Open(BenchCommand.WindowSize);
     private readonly FrameRenderer _renderer;
+    private readonly LoadingCleanUp _cleanUp = new();
 
     public GameInWindow(HeadlessOptions options)
     {
@@ -66,6 +67,7 @@ internal sealed class GameInWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         session.Step(frameTime);
         var updated = Stopwatch.GetElapsedTime(start);
+        _cleanUp.AfterFrame(session.Stage);
         Draw();
         return new(
             updated.TotalMilliseconds,
