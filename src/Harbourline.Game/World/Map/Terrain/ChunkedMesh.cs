@@ -5,7 +5,7 @@ namespace Harbourline.World.Map.Terrain;
 /// <summary>Gathers geometry into the squares of a grid, so that what is out of view costs nothing.</summary>
 internal sealed class ChunkedMesh
 {
-    private const float Side = 14;
+    private const float Side = 28;
 
     private readonly Dictionary<(int, int), MeshBuilder> _chunks = [];
 
