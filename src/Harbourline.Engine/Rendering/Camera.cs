@@ -14,6 +14,8 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Black;
     public Lighting Lighting { get; set; } = new();
 
+    internal StillBatches StillBatches { get; } = new();
+
     public Matrix4x4 View => Matrix4x4.Invert(Node.WorldMatrix, out var view) ? view : Matrix4x4.Identity;
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>

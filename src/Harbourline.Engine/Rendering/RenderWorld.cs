@@ -19,6 +19,7 @@ public sealed class RenderWorld(Log log)
                 log.Guard((drawable, draws), static call => call.drawable.Draw(call.draws));
         }
 
+        camera.StillBatches.Merge(draws);
         var frustum = new Frustum(camera.View * camera.Projection);
         var kept = 0;
         for (var i = 0; i < draws.Count; i++)

@@ -93,6 +93,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Meshes_that_stand_still_are_drawn_together_and_a_change_shows_in_the_frame_it_happens()
+    {
+        var slabs = new[] { Slab(new(2, 1, 2), Red), Slab(new(5, 1, 2), Red), Slab(new(8, 1, 2), Red) };
+        Slab(new(5, 1, 8), Blue);
+        var draws = new List<MeshDraw>();
+        for (var frame = 0; frame < 5; frame++)
+            _stage.Rendering.Collect(_camera, draws);
+
+        Assert.Equal(3, draws.Count);
+        Draw();
+        AssertShows(Red, new(2, 1, 2));
+        AssertShows(Red, new(8, 1, 2));
+        AssertShows(Blue, new(5, 1, 8));
+
+        slabs[0].Material = slabs[0].Material with { Color = Blue };
+        slabs[2].Node.LocalPosition = new(8, 1, -4);
+        Draw();
+        AssertShows(Blue, new(2, 1, 2));
+        AssertShows(Red, new(5, 1, 2));
+        AssertShows(Color.White, new(8, 1, 2));
+        AssertShows(Red, new(8, 1, -4));
+    }
+
+    [Fact]
     public void Every_shipped_shader_compiles_and_a_missing_one_costs_one_line()
     {
         var shaders = Directory.EnumerateFiles(_stage.Content.PathOf(""), "*.glsl", SearchOption.AllDirectories);

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Harbourline.Engine.Maths;
+
+namespace Harbourline.Engine.Rendering;
+
+/// <summary>
+/// Merges the small solid meshes that are drawn alike, near one another and in the same place frame after frame into one
+/// mesh each, because a software GPU spends far longer on a draw than on a few thousand vertices. A batch is dropped as
+/// soon as one of its members moves, changes or goes, and made anew once they have all stood still for a while.
+/// </summary>
+internal sealed class StillBatches
+{
+    // Squares of the ground, so that what is out of view is still left out in large parts.
+    private const float Cell = 28;
+
+    // Vertices. Larger meshes cost little more drawn alone, and copying them would cost memory.
+    private const int LargestMerged = 4096;
+
+    private const int FramesStill = 3;
+
+    private readonly Dictionary<Key, Batch> _batches = [];
+
+    /// <summary>Replaces the draws that belong to a settled batch with its merged mesh.</summary>
+    public void Merge(List<MeshDraw> draws)
+    {
+        var kept = 0;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            var draw = draws[i];
+            if (draw.Material.IsTransparent || draw.Mesh.Vertices.Length > LargestMerged)
+            {
+                draws[kept++] = draw;
+                continue;
+            }
+
+            var at = Vector3.Transform((draw.Mesh.Min + draw.Mesh.Max) / 2, draw.World) / Cell;
+            var key = new Key(draw.Material, draw.ShadowHeight, draw.Outline, ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Z)));
+            if (!_batches.TryGetValue(key, out var batch))
+                _batches.Add(key, batch = new());
+            batch.Members.Add((draw.Mesh, draw.World));
+        }
+
+        draws.RemoveRange(kept, draws.Count - kept);
+        foreach (var (key, batch) in _batches)
+        {
+            if (batch.Members.Count == 0)
+            {
+                _batches.Remove(key);
+                continue;
+            }
+
+            batch.Settle();
+            if (batch.Merged is { } merged)
+                draws.Add(new(merged, key.Material, Matrix4x4.Identity) { ShadowHeight = key.ShadowHeight, Outline = key.Outline });
+            else
+            {
+                foreach (var (mesh, world) in batch.Members)
+                    draws.Add(new(mesh, key.Material, world) { ShadowHeight = key.ShadowHeight, Outline = key.Outline });
+            }
+
+            batch.EndFrame();
+        }
+    }
+
+    private readonly record struct Key(Material Material, float? ShadowHeight, Color? Outline, (int X, int Z) Cell);
+
+    private sealed class Batch
+    {
+        private List<(Mesh Mesh, Matrix4x4 World)> _before = [];
+        private int _framesStill;
+
+        /// <summary>Those of this frame, in the order in which they were handed in.</summary>
+        public List<(Mesh Mesh, Matrix4x4 World)> Members { get; private set; } = [];
+
+        public Mesh? Merged { get; private set; }
+
+        public void Settle()
+        {
+            if (!CollectionsMarshal.AsSpan(Members).SequenceEqual(CollectionsMarshal.AsSpan(_before)))
+                (_framesStill, Merged) = (0, null);
+            else
+                _framesStill++;
+
+            if (_framesStill == FramesStill && Members.Count > 1)
+                Merged = Build();
+        }
+
+        public void EndFrame()
+        {
+            (_before, Members) = (Members, _before);
+            Members.Clear();
+        }
+
+        private Mesh Build()
+        {
+            var builder = new MeshBuilder();
+            foreach (var (mesh, world) in Members)
+                builder.Push(world).Append(mesh).Pop();
+            return builder.Build();
+        }
+    }
+}
