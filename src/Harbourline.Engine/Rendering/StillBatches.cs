@@ -16,7 +16,7 @@ internal sealed class StillBatches
     // Vertices. Larger meshes cost little more drawn alone, and copying them would cost memory.
     private const int LargestMerged = 4096;
 
-    private const int FramesStill = 3;
+    private const int FramesStill = 1;
 
     private readonly Dictionary<Key, Batch> _batches = [];
 

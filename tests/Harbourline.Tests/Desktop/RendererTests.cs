@@ -49,7 +49,7 @@ public sealed class RendererTests : IDisposable
     {
         Slab(new(0, 4, 0), Red).ShadowHeight = 0;
         Slab(new(-1, 5, 0), Red).ShadowHeight = 0;
-        Slab(new(-15, 10, 6), Red).ShadowHeight = 0;
+        Slab(new(-15, 10, 6), Blue).ShadowHeight = 0;
         Slab(new(-15, 10, -6), Red);
 
         Draw();
