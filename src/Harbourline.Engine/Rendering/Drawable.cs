@@ -19,6 +19,9 @@ public abstract class Drawable : Component
     /// <summary>Must change nothing in the game: a host without a GPU never calls it.</summary>
     protected internal abstract void Draw(List<MeshDraw> draws);
 
+    /// <summary>Whether its meshes may be merged with those near them while they stand still; not for vehicles.</summary>
+    protected internal virtual bool MayMerge => false;
+
     protected sealed override void OnEnable() => Stage.Rendering.Drawables.Add(this);
 
     protected sealed override void OnDisable() => Stage.Rendering.Drawables.Remove(this);

@@ -14,6 +14,8 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
     public bool IsOutlined { get; set; }
     public Color OutlineColor { get; set; } = Color.White;
 
+    protected internal override bool MayMerge => true;
+
     protected internal override void Draw(List<MeshDraw> draws) => draws.Add(new(Mesh, Material, Node.WorldMatrix)
     {
         ShadowHeight = ShadowHeight,

@@ -9,17 +9,21 @@ public sealed class RenderWorld(Log log)
     internal List<Camera> Cameras { get; } = [];
     internal List<Drawable> Drawables { get; } = [];
 
+    private readonly List<MeshDraw> _still = [];
+
     /// <summary>Refills <paramref name="draws"/> with the meshes of the camera's space that are in its view.</summary>
     public void Collect(Camera camera, List<MeshDraw> draws)
     {
         draws.Clear();
+        _still.Clear();
         foreach (var drawable in Drawables)
         {
             if (camera.Sees(drawable.Node))
-                log.Guard((drawable, draws), static call => call.drawable.Draw(call.draws));
+                log.Guard((drawable, into: drawable.MayMerge ? _still : draws), static call => call.drawable.Draw(call.into));
         }
 
-        camera.StillBatches.Merge(draws);
+        camera.StillBatches.Merge(_still);
+        draws.AddRange(_still);
         var frustum = new Frustum(camera.View * camera.Projection);
         var kept = 0;
         for (var i = 0; i < draws.Count; i++)
