@@ -5,7 +5,8 @@ namespace Harbourline.Workbench.Headless;
 
 /// <summary>
 /// A new player who knows nothing: reads the dialogues, presses what the arrow points at, plays the minigame when it comes up,
-/// closes a popup that nothing points into, and otherwise waits. It keeps no state, so the game may be restarted or meddled with between its moves.
+/// closes a popup that nothing points into, and otherwise waits. It keeps no state, so the game may be restarted or meddled with
+/// between its moves.
 /// </summary>
 public sealed class TutorialPlayer(HeadlessGame game)
 {

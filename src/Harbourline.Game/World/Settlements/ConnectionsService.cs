@@ -1,4 +1,3 @@
-
 namespace Harbourline.World.Settlements;
 
 /// <summary>Direct links only: there is no search for a way. Asking for a link that the map lacks is an error.</summary>

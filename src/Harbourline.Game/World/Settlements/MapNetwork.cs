@@ -1,4 +1,3 @@
-
 namespace Harbourline.World.Settlements;
 
 /// <summary>The settlements, sea routes and roads of one game, in the order of the map's data.</summary>
