@@ -61,7 +61,11 @@ internal sealed class StillBatches
             }
 
             if (batch.Merged is { } merged)
-                draws.Add(new(merged, key.Material, Matrix4x4.Identity) { ShadowHeight = key.ShadowHeight, Outline = key.Outline });
+                draws.Add(new(merged, key.Material, Matrix4x4.Identity)
+                {
+                    ShadowHeight = key.ShadowHeight,
+                    Outline = key.Outline,
+                });
             else
             {
                 foreach (var (mesh, world) in batch.Members)

@@ -65,7 +65,8 @@ public sealed class BuyGoodsConfirmationPopup(UIActiveAnimation activeAnimation,
         parts.PricePerUnit.ShowPrice(offer.pricePerUnit);
         parts.Good.Setup(offer.goods.goodsType);
         parts.AmountChooser.Setup(OnSliderValueChanged, offer.goods.amount, minAmount: 1, offer.goods.amount, null);
-        parts.Journey.Text.SetText(_localisation, _localisation.Get("CITY_PURCHASE_JOURNEY", _localisation.NameOf(controller.Port)));
+        var port = _localisation.NameOf(controller.Port);
+        parts.Journey.Text.SetText(_localisation, _localisation.Get("CITY_PURCHASE_JOURNEY", port));
         UpdateView();
     }
 

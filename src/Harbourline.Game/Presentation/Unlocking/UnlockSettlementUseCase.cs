@@ -27,7 +27,8 @@ public sealed class UnlockSettlementUseCase(
 
     // A popup that is still loading has no scrim yet to keep a second tap from the map.
     private bool IgnoresTaps =>
-        uiManager.IsWindowOpen(SceneNames.SendShipUI) || SceneNames.SettlementPopups.Any(popup => scenes.IsLoading(popup) || scenes.IsLoaded(popup));
+        uiManager.IsWindowOpen(SceneNames.SendShipUI)
+        || SceneNames.SettlementPopups.Any(popup => scenes.IsLoading(popup) || scenes.IsLoaded(popup));
 
     public void Initialize()
     {

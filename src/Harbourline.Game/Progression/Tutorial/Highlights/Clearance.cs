@@ -17,10 +17,17 @@ internal sealed class Clearance
     private readonly List<Rect> _content = [];
     private Rect _target;
     private Rect _screen;
+    private (long Frame, long LayoutChanges, Widget? Target, Rect Bounds) _weighed;
 
     /// <summary>Weighs places around this target from now on, on the interface as this frame has placed it.</summary>
-    public Clearance Around(UiSystem ui, Widget target)
+    /// <param name="frame">The frame's number: an arrow and the caption of one target share what was gathered for it.</param>
+    public Clearance Around(UiSystem ui, Widget target, long frame)
     {
+        var key = (frame, ui.LayoutChanges, target, target.ScreenBounds);
+        if (_weighed == key)
+            return this;
+
+        _weighed = key;
         (_target, _screen) = (target.ScreenBounds, ui.ScreenRect);
         _content.Clear();
         var placed = ui.PlaceOncePerFrame();

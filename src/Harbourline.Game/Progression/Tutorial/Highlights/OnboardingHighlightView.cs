@@ -26,7 +26,8 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     // The caption hides nothing if it can help it, so it moves for half as much hidden, however little.
     private const float CaptionHysteresis = 0.5f;
 
-    // Where an arrow may stand instead, when the way from the middle of the screen hides a neighbour: the eight points of the compass.
+    // Where an arrow may stand instead, when the way from the middle of the screen hides a neighbour: the eight points of the
+    // compass.
     private static readonly Vector2[] Sides =
         [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))];
 
@@ -155,7 +156,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     // The caption moves to the other end of the screen only where it hides clearly less there, so that it does not flit.
     private void PlaceCaption(OnboardingHighlightable captioned)
     {
-        var clearance = _clearance.Around(Stage.Ui, captioned.Button);
+        var clearance = _clearance.Around(Stage.Ui, captioned.Button, Stage.Clock.Frame);
         var (here, there) = (clearance.Hidden(CaptionBounds(caption.IsAtTop)), clearance.Hidden(CaptionBounds(!caption.IsAtTop)));
         if (there < here * (1 - CaptionHysteresis))
             caption.MoveTo(isAtTop: !caption.IsAtTop);
@@ -164,7 +165,9 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
     private Rect CaptionBounds(bool isAtTop)
     {
         var (size, screen) = (caption.Size * Stage.Ui.PixelsPerUnit, Stage.Screen.Size);
-        var bottom = isAtTop ? screen.Y - Banner.TopMargin * Stage.Ui.PixelsPerUnit - size.Y : Banner.FootMargin * Stage.Ui.PixelsPerUnit;
+        var bottom = isAtTop
+            ? screen.Y - Banner.TopMargin * Stage.Ui.PixelsPerUnit - size.Y
+            : Banner.FootMargin * Stage.Ui.PixelsPerUnit;
         return new Rect(new Vector2((screen.X - size.X) / 2, bottom), new Vector2((screen.X + size.X) / 2, bottom + size.Y));
     }
 
@@ -177,7 +180,7 @@ public sealed class OnboardingHighlightView(Dimming overlay, IReadOnlyList<Widge
             return;
         }
 
-        var clearance = _clearance.Around(Stage.Ui, target.Button);
+        var clearance = _clearance.Around(Stage.Ui, target.Button, Stage.Clock.Frame);
         var arrow = pointers[index].Size * Stage.Ui.PixelsPerUnit;
         float Hides(int? side) => clearance.Hidden(ArrowBounds(target, SideOf(side, target), arrow));
 
