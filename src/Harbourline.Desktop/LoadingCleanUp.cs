@@ -5,7 +5,8 @@ namespace Harbourline.Desktop;
 
 /// <summary>
 /// Left alone, the collector would keep what the loading took for good, and the first collection after it, in whatever window
-/// is opened first, would carry it all into the old generation. The loading screen hides the first pause.
+/// is opened first, would carry it all into the old generation. Loading also makes the young generation grow, and the collector
+/// holds the room it grew into until it is told to give it back.
 /// </summary>
 public sealed class LoadingCleanUp
 {
@@ -13,6 +14,7 @@ public sealed class LoadingCleanUp
     private const double SettlingSeconds = RunningWork.ResumeDelay + 1;
 
     private double? _loadedAt;
+    private bool _hasLifted;
     private bool _isDone;
 
     /// <summary>To be called after each frame's update.</summary>
@@ -23,13 +25,20 @@ public sealed class LoadingCleanUp
 
         if (_loadedAt is null)
         {
+            // The loading's own waste, while the loading screen hides the pause.
             _loadedAt = stage.Clock.RealTime;
             Collect();
         }
         else if (stage.Clock.RealTime - _loadedAt > SettlingSeconds)
         {
-            // The restored game's garbage made the young generation grow, and it would hold that room for good.
+            // What the resumed work and the map's first frames left.
             _isDone = true;
+            Collect();
+        }
+        else if (!_hasLifted && !stage.Ui.CoversScreen)
+        {
+            // What restoring the game left, before the map's textures join the loading screen's while it fades.
+            _hasLifted = true;
             Collect();
         }
     }
