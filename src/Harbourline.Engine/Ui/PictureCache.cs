@@ -74,14 +74,15 @@ public sealed class PictureCache(Stage stage) : IDisposable
     }
 
     /// <summary>
-    /// The picture, as large as fits into a box of pixels; null for one that cannot be read, which is logged once.
+    /// The picture, as large as fits into a box of pixels, for a canvas of this GPU or of none; null for one that cannot be
+    /// read, which is logged once.
     /// </summary>
-    internal SKImage? Get(Sprite sprite, Vector2 box)
+    internal SKImage? Get(Sprite sprite, Vector2 box, GRContext? gpu)
     {
         var entry = EntryFor(sprite, box);
         try
         {
-            return entry.IsBroken ? null : entry.Bitmap.Value;
+            return entry.IsBroken ? null : entry.ImageFor(gpu);
         }
         catch (Exception exception)
         {
@@ -131,24 +132,57 @@ public sealed class PictureCache(Stage stage) : IDisposable
     private Entry Add((Sprite Sprite, int Width, int Height) key)
     {
         _bytes += 4L * key.Width * key.Height;
-        return _entries[key] = new Entry(new(() => Rasterise(Load(stage.Content, key.Sprite), key.Width, key.Height)));
+        return _entries[key] = new Entry(() => Rasterise(Load(stage.Content, key.Sprite), key.Width, key.Height));
     }
 
     private void Evict((Sprite Sprite, int Width, int Height) key)
     {
         _bytes -= 4L * key.Width * key.Height;
-        if (_entries.Remove(key, out var entry) && entry.Bitmap.IsValueCreated)
-            entry.Bitmap.Value.Dispose();
+        if (_entries.Remove(key, out var entry))
+            entry.Dispose();
     }
 
-    private sealed class Entry(Lazy<SKImage> bitmap)
+    private sealed class Entry(Func<SKImage> rasterise) : IDisposable
     {
+        private Lazy<SKImage> _bitmap = new(rasterise);
         private Task? _making;
+        private SKImage? _image;
+        private GRContext? _gpu;
 
-        public Lazy<SKImage> Bitmap => bitmap;
         public long LastFrame { get; set; }
         public bool IsBroken { get; set; }
 
-        public void StartMaking() => _making ??= Task.Run(() => Bitmap.Value);
+        public void StartMaking() => _making ??= Task.Run(() => _bitmap.Value);
+
+        /// <summary>
+        /// The bitmap moves to the GPU when it is first drawn there. A graphics driver that keeps its textures in main memory, as a
+        /// software one does, would otherwise hold every picture twice.
+        /// </summary>
+        public SKImage ImageFor(GRContext? gpu)
+        {
+            // A texture serves only the GPU that holds it; any other canvas gets the picture made anew.
+            if (_image is { IsTextureBacked: true } && _gpu != gpu)
+            {
+                _image.Dispose();
+                (_image, _bitmap, _making) = (null, new(rasterise), null);
+            }
+
+            _image ??= _bitmap.Value;
+            if (gpu is not null && !_image.IsTextureBacked && _image.ToTextureImage(gpu) is { } texture)
+            {
+                _image.Dispose();
+                (_image, _gpu) = (texture, gpu);
+            }
+
+            return _image;
+        }
+
+        public void Dispose()
+        {
+            if (_image is not null)
+                _image.Dispose();
+            else if (_bitmap.IsValueCreated)
+                _bitmap.Value.Dispose();
+        }
     }
 }
