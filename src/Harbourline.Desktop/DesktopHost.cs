@@ -43,7 +43,7 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         // Begun any sooner, this holds up the window by more than it gains.
         HeadStart.Begin(_content);
-        _renderer = new FrameRenderer(_window.Gl);
+        _renderer = new FrameRenderer(_window.Gl, drawsOnWindow: true);
         _rumble = new GamepadRumble();
         _speaker = new Speaker(log);
         _screen.Size = _window.PixelSize;
@@ -168,7 +168,6 @@ internal sealed unsafe class DesktopHost : IDisposable
     private void Draw(Stage stage)
     {
         _renderer.Draw(stage);
-        _renderer.CopyToWindow();
         _window.Present();
     }
 

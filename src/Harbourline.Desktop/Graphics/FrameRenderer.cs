@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Harbourline.Desktop.Graphics;
 
-/// <summary>Draws a whole frame of a game into a picture on the GPU: the 3-D world, and the interface over it.</summary>
+/// <summary>
+/// Draws a whole frame of a game, the 3-D world and the interface over it, onto the window or into a picture of its own.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
@@ -15,12 +17,17 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly WorldRenderer _world;
+    private readonly bool _drawsOnWindow;
     private Layers? _layers;
     private Camera? _lastCamera;
 
-    public FrameRenderer(GL gl)
+    /// <param name="drawsOnWindow">
+    /// Whether frames go straight to the window that owns the context. A picture of its own, to be copied there, would cost as
+    /// much memory again as the window.
+    /// </param>
+    public FrameRenderer(GL gl, bool drawsOnWindow)
     {
-        (_gl, _skia, _world) = (gl, StartSkia(), new WorldRenderer(gl));
+        (_gl, _skia, _world, _drawsOnWindow) = (gl, StartSkia(), new WorldRenderer(gl), drawsOnWindow);
     }
 
     /// <summary>Skia, drawing through the OpenGL context that is current.</summary>
@@ -40,10 +47,10 @@ public sealed class FrameRenderer : IDisposable
         if (stage.Rendering.MainCamera is { } camera && (camera != _lastCamera || !stage.Ui.CoversScreen))
         {
             _lastCamera = camera;
-            var world = layers.World ??= new RenderTarget(_gl, layers.Picture.Width, layers.Picture.Height, Samples);
+            var world = layers.World ??= new RenderTarget(_gl, layers.Width, layers.Height, Samples);
             world.Bind();
             _world.Draw(stage, camera);
-            world.CopyTo(layers.Picture.Framebuffer);
+            world.CopyTo(layers.Picture?.Framebuffer ?? 0);
         }
         else
         {
@@ -58,14 +65,12 @@ public sealed class FrameRenderer : IDisposable
         _skia.PurgeUnusedResources(TexturesKeptMilliseconds);
     }
 
-    public void CopyToWindow() => _layers?.Picture.CopyTo(0);
-
     /// <summary>The frame that was drawn last.</summary>
     public SKBitmap Read()
     {
-        var (picture, surface) = _layers ?? throw new InvalidOperationException("No frame has been drawn");
-        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        surface.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        var layers = _layers ?? throw new InvalidOperationException("No frame has been drawn");
+        var bitmap = new SKBitmap(layers.Width, layers.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        layers.Surface.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Premul), bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
     }
 
@@ -77,18 +82,30 @@ public sealed class FrameRenderer : IDisposable
 
     private Layers LayersFor(int width, int height)
     {
-        if (_layers is { } kept && (kept.Picture.Width, kept.Picture.Height) == (width, height))
+        if (_layers is { } kept && (kept.Width, kept.Height) == (width, height))
             return kept;
 
         _layers?.Dispose();
-        var picture = new RenderTarget(_gl, width, height, samples: 0);
-        var framebuffer = new GRGlFramebufferInfo(picture.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var backend = new GRBackendRenderTarget(width, height, 0, RenderTarget.StencilBits, framebuffer);
-        return _layers = new(picture, SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        var picture = _drawsOnWindow ? null : new RenderTarget(_gl, width, height, samples: 0);
+        var framebuffer = new GRGlFramebufferInfo(picture?.Framebuffer ?? 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        var stencilBits = picture is null ? WindowStencilBits() : RenderTarget.StencilBits;
+        using var backend = new GRBackendRenderTarget(width, height, 0, stencilBits, framebuffer);
+        var surface = SKSurface.Create(_skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _layers = new(width, height, picture, surface);
+    }
+
+    // The window asks for none, and Skia does without; but it must not be told of one that is not there, nor miss one that is.
+    private int WindowStencilBits()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.Stencil, FramebufferAttachmentParameterName.StencilSize,
+            out int bits);
+        return bits;
     }
 
     // Only the world is multisampled: Skia smooths its own edges, and pays dearly for extra samples under software GL.
-    private sealed record Layers(RenderTarget Picture, SKSurface Surface) : IDisposable
+    private sealed record Layers(int Width, int Height, RenderTarget? Picture, SKSurface Surface) : IDisposable
     {
         /// <summary>Made when a world is first drawn, so that the title screen does not wait for it.</summary>
         public RenderTarget? World { get; set; }
@@ -96,7 +113,7 @@ public sealed class FrameRenderer : IDisposable
         public void Dispose()
         {
             Surface.Dispose();
-            Picture.Dispose();
+            Picture?.Dispose();
             World?.Dispose();
         }
     }

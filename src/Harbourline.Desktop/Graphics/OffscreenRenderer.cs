@@ -17,7 +17,7 @@ public sealed class OffscreenRenderer : IDisposable
         try
         {
             _window = GlWindow.OpenHidden();
-            _renderer = new FrameRenderer(_window.Gl);
+            _renderer = new FrameRenderer(_window.Gl, drawsOnWindow: false);
         }
         catch
         {

@@ -23,7 +23,7 @@ internal sealed class GameInWindow : IDisposable
     public GameInWindow(HeadlessOptions options)
     {
         SDL3.SDL_GL_SetSwapInterval(0);
-        _renderer = new FrameRenderer(_window.Gl);
+        _renderer = new FrameRenderer(_window.Gl, drawsOnWindow: true);
         Game = new HeadlessGame(options with { LoadsInBackground = true });
         HeadStart.Begin(Game.Stage.Content);
         Record(game => game.RunToMap());
@@ -50,7 +50,6 @@ internal sealed class GameInWindow : IDisposable
     {
         SDL3.SDL_PumpEvents();
         _renderer.Draw(Game.Stage);
-        _renderer.CopyToWindow();
         _window.Present();
     }
 
