@@ -19,10 +19,18 @@ public sealed class Painter(PictureCache pictures) : IDisposable
     private readonly Dictionary<SKColor, SKPaint> _tints = [];
     private float _alpha;
     private float _picturePixelsPerUnit;
+    private GRContext? _gpu;
 
-    public SKCanvas Canvas { get; private set; } = null!;
-
-    private GRContext? Gpu => Canvas.Context as GRContext;
+    public SKCanvas Canvas
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                _gpu = value.Context as GRContext;
+            field = value;
+        }
+    } = null!;
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 
@@ -59,7 +67,7 @@ public sealed class Painter(PictureCache pictures) : IDisposable
     /// <summary>Draws a picture in the middle of a box, as large as fits.</summary>
     public void DrawPicture(Sprite sprite, SKRect box, Color tint)
     {
-        if (pictures.Get(sprite, new Vector2(box.Width, box.Height) * _picturePixelsPerUnit, Gpu) is { } bitmap)
+        if (pictures.Get(sprite, new Vector2(box.Width, box.Height) * _picturePixelsPerUnit, _gpu) is { } bitmap)
             Canvas.DrawImage(bitmap, box.AspectFit(new SKSize(bitmap.Width, bitmap.Height)), Smooth, Tinted(tint));
     }
 
@@ -67,7 +75,7 @@ public sealed class Painter(PictureCache pictures) : IDisposable
     public void TilePicture(Sprite sprite, Vector2 size, Color tint)
     {
         const float WidestTile = 8;
-        if (pictures.Get(sprite, new Vector2(WidestTile, 1) * size.Y * _picturePixelsPerUnit, Gpu) is not { } bitmap)
+        if (pictures.Get(sprite, new Vector2(WidestTile, 1) * size.Y * _picturePixelsPerUnit, _gpu) is not { } bitmap)
             return;
 
         var width = size.Y * bitmap.Width / bitmap.Height;

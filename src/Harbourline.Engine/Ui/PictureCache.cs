@@ -74,8 +74,8 @@ public sealed class PictureCache(Stage stage) : IDisposable
     }
 
     /// <summary>
-    /// The picture, as large as fits into a box of pixels, for a canvas of this GPU or of none; null for one that cannot be
-    /// read, which is logged once.
+    /// The picture, as large as fits into a box of pixels, and on the GPU for a canvas that draws there; null for one that
+    /// cannot be read, which is logged once.
     /// </summary>
     internal SKImage? Get(Sprite sprite, Vector2 box, GRContext? gpu)
     {
@@ -142,12 +142,12 @@ public sealed class PictureCache(Stage stage) : IDisposable
             entry.Dispose();
     }
 
-    private sealed class Entry(Func<SKImage> rasterise) : IDisposable
+    private sealed class Entry(Func<SKImage> make) : IDisposable
     {
-        private Lazy<SKImage> _bitmap = new(rasterise);
+        private Lazy<SKImage> _bitmap = new(make);
         private Task? _making;
-        private SKImage? _image;
-        private GRContext? _gpu;
+        private SKImage? _texture;
+        private GRContext? _textureGpu;
 
         public long LastFrame { get; set; }
         public bool IsBroken { get; set; }
@@ -155,33 +155,32 @@ public sealed class PictureCache(Stage stage) : IDisposable
         public void StartMaking() => _making ??= Task.Run(() => _bitmap.Value);
 
         /// <summary>
-        /// The bitmap moves to the GPU when it is first drawn there. A graphics driver that keeps its textures in main memory, as a
-        /// software one does, would otherwise hold every picture twice.
+        /// Once a picture is on the GPU its bitmap is let go, or it would be held twice: by us and by the driver.
         /// </summary>
         public SKImage ImageFor(GRContext? gpu)
         {
-            // A texture serves only the GPU that holds it; any other canvas gets the picture made anew.
-            if (_image is { IsTextureBacked: true } && _gpu != gpu)
-            {
-                _image.Dispose();
-                (_image, _bitmap, _making) = (null, new(rasterise), null);
-            }
+            if (gpu is null)
+                return _bitmap.Value;
+            if (_texture is not null && _textureGpu == gpu)
+                return _texture;
 
-            _image ??= _bitmap.Value;
-            if (gpu is not null && !_image.IsTextureBacked && _image.ToTextureImage(gpu) is { } texture)
-            {
-                _image.Dispose();
-                (_image, _gpu) = (texture, gpu);
-            }
+            var bitmap = _bitmap.Value;
+            if (bitmap.ToTextureImage(gpu) is not { } texture)
+                return bitmap;
 
-            return _image;
+            _texture?.Dispose();
+            (_texture, _textureGpu) = (texture, gpu);
+            bitmap.Dispose();
+
+            // Made again only for another renderer.
+            _bitmap = new(make);
+            return texture;
         }
 
         public void Dispose()
         {
-            if (_image is not null)
-                _image.Dispose();
-            else if (_bitmap.IsValueCreated)
+            _texture?.Dispose();
+            if (_bitmap.IsValueCreated)
                 _bitmap.Value.Dispose();
         }
     }

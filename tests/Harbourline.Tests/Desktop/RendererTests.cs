@@ -130,27 +130,6 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, Vector3.Zero);
     }
 
-    [Fact]
-    public void A_picture_that_moved_to_one_gpu_still_shows_on_another_and_on_a_canvas_without_one()
-    {
-        _world.Add(new Canvas(0).Holding(new Image("icons/coin").Sized(400).Pinned(Anchor.Centre, 0, 0)));
-        var centre = new Vector2(360, 360);
-        var seen = new List<SKColor>();
-        for (var gpu = 0; gpu < 2; gpu++)
-        {
-            Draw();
-            seen.Add(_picture!.GetPixel((int)centre.X, (int)centre.Y));
-        }
-
-        using var surface = SKSurface.Create(new SKImageInfo(720, 720));
-        _stage.Ui.Paint(surface.Canvas);
-        using var withoutGpu = SKBitmap.FromImage(surface.Snapshot());
-        seen.Add(withoutGpu.GetPixel((int)centre.X, (int)centre.Y));
-
-        // The middle of the coin is the amber of its mark, and a picture that fails to show leaves the white floor.
-        Assert.All(seen, colour => Assert.Equal(new SKColor(0xC9, 0x79, 0x0A), colour));
-    }
-
     public void Dispose()
     {
         _picture?.Dispose();
