@@ -66,11 +66,18 @@ public sealed class PictureCache(Stage stage) : IDisposable
         return restingPixelsPerUnit * MathF.Ceiling(magnification * 2 - 0.3f) / 2;
     }
 
-    /// <summary>Like <see cref="Warm(Sprite, Vector2)"/>, for an image that is already in its place.</summary>
-    internal void Warm(Sprite sprite, in PlacedWidget placed)
+    /// <summary>
+    /// Like <see cref="Warm(Sprite, Vector2)"/>, for an image that is already in its place. Once made, it also goes to the
+    /// GPU before it is first seen, so that the frame in which a window appears does not wait for the upload.
+    /// </summary>
+    internal void Warm(Sprite sprite, in PlacedWidget placed, GRContext? gpu)
     {
-        if (stage.Machine.LoadsInBackground)
-            EntryFor(sprite, placed.Widget.LaidOutSize * PixelsPerUnitOf(placed, stage.Ui.PixelsPerUnit)).StartMaking();
+        if (!stage.Machine.LoadsInBackground)
+            return;
+
+        var entry = EntryFor(sprite, placed.Widget.LaidOutSize * PixelsPerUnitOf(placed, stage.Ui.PixelsPerUnit));
+        if (entry.StartMaking().IsCompletedSuccessfully && gpu is not null && !entry.IsBroken)
+            entry.ImageFor(gpu);
     }
 
     /// <summary>
@@ -152,7 +159,7 @@ public sealed class PictureCache(Stage stage) : IDisposable
         public long LastFrame { get; set; }
         public bool IsBroken { get; set; }
 
-        public void StartMaking() => _making ??= Task.Run(() => _bitmap.Value);
+        public Task StartMaking() => _making ??= Task.Run(() => _bitmap.Value);
 
         /// <summary>
         /// Once a picture is on the GPU its bitmap is let go, or it would be held twice: by us and by the driver.

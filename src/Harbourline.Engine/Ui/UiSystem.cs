@@ -90,7 +90,7 @@ public sealed class UiSystem : IDisposable
         _painter ??= new Painter(Pictures);
         var widgets = Place();
         var first = Math.Max(IndexOfCover(widgets), 0);
-        WarmPictures(widgets, first);
+        WarmPictures(widgets, first, canvas.Context as GRContext);
         _painted.Clear();
         while (first < widgets.Count)
         {
@@ -115,13 +115,13 @@ public sealed class UiSystem : IDisposable
     internal void CountLayoutChange() => LayoutChanges++;
 
     // A window that opens needs many new pictures at once, and the other cores can make them while it is still transparent.
-    private void WarmPictures(IReadOnlyList<PlacedWidget> widgets, int first)
+    private void WarmPictures(IReadOnlyList<PlacedWidget> widgets, int first, GRContext? gpu)
     {
         for (var i = first; i < widgets.Count; i++)
         {
             if (widgets[i] is { Widget: Image { Sprite: { } sprite, Fit: ImageFit.Contain } } placed
                 && placed.Bounds.Overlaps(placed.Clip))
-                Pictures.Warm(sprite, placed);
+                Pictures.Warm(sprite, placed, gpu);
         }
     }
 
