@@ -143,6 +143,25 @@ public sealed class UiManagerTests : IDisposable
         Assert.True(_bare.Stage.Scenes.FindObjectOfTypeInScene<Canvas>("A") is { Alpha: 1, IsFrozen: false, Active: true });
     }
 
+    // What a window first costs to make and to draw falls into two frames instead of one.
+    [Fact]
+    public void A_window_is_unseen_in_the_frame_in_which_it_is_made_and_fades_in_from_the_next()
+    {
+        _ = _ui.ShowWindow("A");
+        for (var frames = 0; frames < 5 && !Loaded.Contains("A"); frames++)
+            _bare.Step();
+        var canvas = _bare.Stage.Scenes.FindObjectOfTypeInScene<Canvas>("A")!;
+        var made = canvas.Alpha;
+
+        _bare.Step();
+        var next = canvas.Alpha;
+        _bare.Run(0.3f);
+
+        Assert.Equal(0, made);
+        Assert.InRange(next, 0.01f, 0.5f);
+        Assert.Equal(1, canvas.Alpha);
+    }
+
     private static SceneDefinition Window(string name, string? parent = null) =>
         new(name, parent, _ =>
             new Canvas(0).Holding(new Button().Sized(200).As(out var card)).With(new PopUpSceneActiveAnimation(card)));

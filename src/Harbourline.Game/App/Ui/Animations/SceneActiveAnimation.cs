@@ -7,6 +7,9 @@ public abstract class SceneActiveAnimation : UIActiveAnimation
 
     protected SceneActiveAnimation() => IgnoreStartAnimation = false;
 
+    // A window is then made in one frame and first drawn in the next, which would each take long when it opens the first time.
+    protected override bool WaitsAFrameAtStart => true;
+
     /// <summary>Plays the hide, and ends when the scene is out of sight, also if something else takes it away first.</summary>
     public Flow HideAndWait()
     {

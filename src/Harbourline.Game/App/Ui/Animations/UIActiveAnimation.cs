@@ -38,6 +38,9 @@ public abstract class UIActiveAnimation : Component
 
     protected Widget Widget => (Widget)Node;
 
+    /// <summary>Whether the show that it plays at its start waits a frame, in its first pose, before it moves.</summary>
+    protected virtual bool WaitsAFrameAtStart => false;
+
     public void SkipCurrentAnimation()
     {
         ResetAnimation();
@@ -65,7 +68,7 @@ public abstract class UIActiveAnimation : Component
         if (IgnoreStartAnimation)
             SkipCurrentAnimation();
         else
-            StartTransition(skip: false);
+            _transition = StartRoutine(Show(skip: false, WaitsAFrameAtStart));
     }
 
     // A parent was switched back on, and this element is on show again as it was.
@@ -90,10 +93,15 @@ public abstract class UIActiveAnimation : Component
 
     private void StartTransition(bool skip) => _transition = StartRoutine(_shouldBeActive ? Show(skip) : Hide(skip));
 
-    private IEnumerable<Wait> Show(bool skip)
+    private IEnumerable<Wait> Show(bool skip, bool waitsAFrame = false)
     {
         if ((_tween = PlayShowAnimation(skip)) is not null)
+        {
+            if (waitsAFrame)
+                yield return Wait.NextFrame;
             yield return Play(_tween).WaitForEnd();
+        }
+
         OnShowFinished?.Invoke();
     }
 
