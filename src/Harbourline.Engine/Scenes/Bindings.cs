@@ -25,13 +25,13 @@ public sealed class Bindings
     }
 
     /// <summary>A service that is created on first use.</summary>
-    public Bindings BindLazy<T>() where T : class
-    {
-        _registrations.Add((builder, context) =>
-            Expose(builder.RegisterType<T>().AsSelf().AsImplementedInterfaces())
-                .OnActivating(made => context.Adopt(made.Instance)));
-        return this;
-    }
+    public Bindings BindLazy<T>() where T : class => BindAdopted(builder => builder.RegisterType<T>());
+
+    /// <summary>
+    /// A service that <paramref name="make"/> returns on first use, so that the context can be built while it is not yet
+    /// to be had.
+    /// </summary>
+    public Bindings BindLazy<T>(Func<T> make) where T : class => BindAdopted(builder => builder.Register(_ => make()));
 
     /// <summary>
     /// An existing object, such as a component of the scene. It gets the hooks of a service, dispose included.
@@ -61,6 +61,16 @@ public sealed class Bindings
     {
         foreach (var registration in _registrations)
             registration(builder, context);
+    }
+
+    private Bindings BindAdopted<T, TActivator>(
+        Func<ContainerBuilder, IRegistrationBuilder<T, TActivator, SingleRegistrationStyle>> register)
+        where T : class
+        where TActivator : IConcreteActivatorData
+    {
+        _registrations.Add((builder, context) =>
+            Expose(register(builder).AsSelf().AsImplementedInterfaces()).OnActivating(made => context.Adopt(made.Instance)));
+        return this;
     }
 
     // The context disposes its services itself, so that one failure does not cost the others their turn.

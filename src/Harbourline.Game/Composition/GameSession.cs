@@ -26,7 +26,6 @@ public sealed class GameSession : IDisposable
     public GameSession(Machine machine)
     {
         _machine = machine;
-        ConfigCatalogue.Load(machine.Content);
         machine.Store.Load();
         StartRun();
     }

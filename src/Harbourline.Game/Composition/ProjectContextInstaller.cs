@@ -27,7 +27,8 @@ internal static class ProjectContextInstaller
         var bindings = new Bindings();
         bindings.BindLazy<QuestFactory>();
         bindings.Bind<UiManager>();
-        bindings.BindInstance(ConfigCatalogue.Load(stage.Content).LoggingTo(stage.Log));
+        // The head start may still be reading it, so the first service to ask for it waits, and not the container.
+        bindings.BindLazy(() => ConfigCatalogue.Load(stage.Content).LoggingTo(stage.Log));
         bindings.Bind<PrefsService>();
         bindings.Bind<DataSaver>();
         bindings.Bind<LocalisationService>();

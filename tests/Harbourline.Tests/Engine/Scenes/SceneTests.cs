@@ -61,6 +61,23 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_service_that_is_made_on_first_use_waits_for_it_and_then_lives_as_a_service()
+    {
+        var bare = new BareStage(new Bindings().BindLazy(() =>
+        {
+            _story.Add("made");
+            return new Ordinary(_story);
+        }));
+        Assert.Empty(_story);
+
+        var context = bare.Stage.Scenes.ApplicationContext;
+        Assert.Same(context.Resolve<IInitializable>(), context.Resolve<Ordinary>());
+        bare.Dispose();
+
+        AssertStory("made", "Ordinary initialise", "Ordinary dispose");
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         using var bare = new BareStage(new Bindings().BindValue(_story).Bind<Ordinary>());
