@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using Harbourline.App.Configuration;
 using Harbourline.App.Persistence;
 using Harbourline.App.Ui;
-using Harbourline.App.Ui.Theming;
 using Harbourline.Composition.Startup;
 using Harbourline.Engine.Platform;
 
@@ -59,7 +58,8 @@ public sealed class GameSession : IDisposable
     private void StartRun()
     {
         (Stage, _worldStartTime, _failure) = (new Stage(_machine), null, null);
-        Stage.Ui.Pictures.Warm(LoadingLayout.Backdrop, Theme.BackdropSize);
+        foreach (var (picture, size) in LoadingLayout.LargePictures)
+            Stage.Ui.Pictures.Warm(picture, size);
         Watch(() => Stage.Scenes.StartApplication(SceneCatalogue.All(), ProjectContextInstaller.Install(Stage)));
         if (_failure is null || !_machine.Store.IsOnTrial)
             Stage.Scenes.Load(SceneNames.Start);

@@ -25,10 +25,9 @@ public static class HeadStart
             YardLayout.Prepare(content);
         });
         Task.Run(() => Kit.Prepare(content));
-        Task.Run(() =>
-        {
-            PictureCache.Load(content, LoadingLayout.Backdrop);
-            PictureCache.LoadSmallPictures(content);
-        });
+        // Side by side, as the title waits for all of them.
+        foreach (var (picture, _) in LoadingLayout.LargePictures)
+            Task.Run(() => PictureCache.Load(content, picture));
+        Task.Run(() => PictureCache.LoadSmallPictures(content));
     }
 }
