@@ -24,7 +24,9 @@ public sealed class Scenery(ContentStore content) : Drawable
     /// <summary>Slow the first time: have it done while the scene is prepared.</summary>
     public static MeshDraw[] Chunks(ContentStore content) => content.Get<MeshDraw[]>("scenery", static store =>
     {
-        var (coast, landscape) = (Coast.Load(store), Landscape.Load(store));
+        // Read side by side, as the serializer takes long over its first look at the types of each.
+        var reading = Task.Run(() => Landscape.Load(store));
+        var (coast, landscape) = (Coast.Load(store), reading.GetAwaiter().GetResult());
         var (land, sea, relief) = (new ChunkedMesh(), new ChunkedMesh(), new ChunkedMesh());
         Parallel.Invoke(
             new Ground(coast, landscape, land, sea).Build,
