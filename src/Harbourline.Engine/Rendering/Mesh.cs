@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Harbourline.Engine.Rendering;
 
@@ -32,19 +32,36 @@ public sealed class Mesh
     /// <summary>The highest corner of the box around it.</summary>
     public Vector3 Max { get; }
 
-    /// <summary>Returns the distinct vertices in use, and points the indices at them.</summary>
+    /// <summary>Returns the distinct vertices in use, in the order of their first use, and points the indices at them.</summary>
     private static Vertex[] Weld(IReadOnlyList<Vertex> vertices, Span<int> indices)
     {
-        var places = new Dictionary<Vertex, int>(vertices.Count);
+        // An open table, at most half full, of the first use of each vertex and its place. It is lent by the pool: the
+        // scenery welds meshes of tens of thousands of vertices side by side, and a table of that size made for each would
+        // keep the collector busy through the loading.
+        var slots = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(Math.Min(vertices.Count, indices.Length), 1) * 2);
+        var table = ArrayPool<int>.Shared.Rent(2 * slots);
+        Array.Clear(table, 0, 2 * slots);
+        var (comparer, count) = (EqualityComparer<Vertex>.Default, 0);
         foreach (ref var index in indices)
         {
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, vertices[index], out var isKnown);
-            index = isKnown ? place : place = places.Count - 1;
+            var vertex = vertices[index];
+            var slot = comparer.GetHashCode(vertex) & (slots - 1);
+            while (table[2 * slot] != 0 && !comparer.Equals(vertices[table[2 * slot] - 1], vertex))
+                slot = (slot + 1) & (slots - 1);
+
+            if (table[2 * slot] == 0)
+                (table[2 * slot], table[2 * slot + 1]) = (index + 1, count++);
+            index = table[2 * slot + 1];
         }
 
-        var welded = new Vertex[places.Count];
-        foreach (var (vertex, place) in places)
-            welded[place] = vertex;
+        var welded = new Vertex[count];
+        for (var slot = 0; slot < slots; slot++)
+        {
+            if (table[2 * slot] != 0)
+                welded[table[2 * slot + 1]] = vertices[table[2 * slot] - 1];
+        }
+
+        ArrayPool<int>.Shared.Return(table);
         return welded;
     }
 }
