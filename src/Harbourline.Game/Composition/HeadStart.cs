@@ -21,9 +21,10 @@ public static class HeadStart
         });
         Task.Run(() =>
         {
-            WorldLooks.Prepare(content);
+            WorldLooks.PrepareScenery(content);
             YardLayout.Prepare(content);
         });
+        Task.Run(() => WorldLooks.Prepare(content));
         Task.Run(() => Kit.Prepare(content));
         // Side by side, as the title waits for all of them.
         foreach (var (picture, _) in LoadingLayout.LargePictures)

@@ -22,9 +22,14 @@ public sealed class WorldLooks(ContentStore content, IShipModelConfig shipModels
 
     private readonly MapModels _models = MapModels.Load(content);
 
-    /// <summary>Makes all the meshes, which takes about a second.</summary>
-    public static void Prepare(ContentStore content) =>
-        Parallel.Invoke(() => Scenery.Chunks(content), () => MapModels.Load(content));
+    /// <summary>Makes the models that the map is built of.</summary>
+    public static void Prepare(ContentStore content) => MapModels.Load(content);
+
+    /// <summary>
+    /// Makes the meshes of land and sea, which takes about a second. The map's first frame waits for them, so the map can
+    /// be built and started while they are made.
+    /// </summary>
+    public static void PrepareScenery(ContentStore content) => Scenery.Chunks(content);
 
     public Node Surroundings(EntityWorld entities, MapNetwork network) => new Node("Scenery").With(
         new Scenery(content),

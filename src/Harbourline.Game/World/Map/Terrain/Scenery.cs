@@ -21,7 +21,7 @@ public sealed class Scenery(ContentStore content) : Drawable
         Ambient = new(0.67f, 0.7f, 0.77f),
     };
 
-    /// <summary>Slow the first time: have it done while the scene is prepared.</summary>
+    /// <summary>Slow the first time: have it begun well before the map is drawn.</summary>
     public static MeshDraw[] Chunks(ContentStore content) => content.Get<MeshDraw[]>("scenery", static store =>
     {
         // Read side by side, as the serializer takes long over its first look at the types of each.
