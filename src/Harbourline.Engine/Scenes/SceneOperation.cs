@@ -14,6 +14,10 @@ public sealed class SceneOperation
 
     public float Progress { get; internal set; }
     public bool AllowActivation { get; set; } = true;
+
+    /// <summary>True once the scene's slow work is done, even before a frame has noted it in the progress.</summary>
+    public bool IsPrepared => Preparation.IsCompleted;
+
     public bool IsDone => _done.Flow.IsCompleted;
 
     /// <summary>Ends with the operation. A load that failed has been logged, and cancels the flows that wait for it.</summary>

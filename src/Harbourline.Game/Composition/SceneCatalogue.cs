@@ -13,7 +13,6 @@ using Harbourline.Presentation.Unlocking;
 using Harbourline.Presentation.Upgrades;
 using Harbourline.Progression.Dialogues;
 using Harbourline.Progression.Tasks;
-using Harbourline.World.Map.Staging;
 using static Harbourline.App.Ui.SceneNames;
 
 namespace Harbourline.Composition;
@@ -31,7 +30,7 @@ public static class SceneCatalogue
         Screens.Screen(SceneNames.SupportFormPopup, null, SupportFormLayout.Build),
         Screens.Screen(SceneNames.ResetGamePopup, null, ResetGameLayout.Build),
         new(CameraScene, null, CameraInstaller.Install),
-        new(WorldMap, CameraScene, WorldInstaller.Install) { Prepare = WorldLooks.Prepare },
+        new(WorldMap, CameraScene, WorldInstaller.Install),
         new(MainUi, WorldMap, MainUIInstaller.Install),
         Screens.Screen(UnlockPortPopup, WorldMap, UnlockLayout.UnlockPort),
         Screens.Screen(UnlockCityPopup, WorldMap, UnlockLayout.UnlockCity),

@@ -25,9 +25,8 @@ public sealed class Bootstrap(LoadingListener loadingOverlay) : Component
 
     protected override void Start() => StartRoutine(RunSequence());
 
-    // Summed in double precision, in which three ready loads come to exactly the threshold.
-    private static double CombinedProgress(List<SceneOperation> operations) =>
-        operations.Average(operation => (double)operation.Progress);
+    private static float CombinedProgress(List<SceneOperation> operations) =>
+        operations.Average(operation => operation.Progress);
 
     private IEnumerable<Wait> RunSequence()
     {
@@ -41,10 +40,11 @@ public sealed class Bootstrap(LoadingListener loadingOverlay) : Component
             yield return Wait.NextFrame;
         }
 
+        // Asked of the preparations, and not of the progress, which the next frame would note: they are let go a frame sooner.
         var operations = StartLoadingRequiredScenes();
-        while (CombinedProgress(operations) is var progress && (progress < SceneOperation.ReadyProgress || MissingPlayerProfile))
+        while (!operations.TrueForAll(operation => operation.IsPrepared) || MissingPlayerProfile)
         {
-            loadingOverlay.AdjustSlider((float)progress);
+            loadingOverlay.AdjustSlider(CombinedProgress(operations));
             yield return Wait.NextFrame;
         }
 
