@@ -19,6 +19,8 @@ internal sealed unsafe class DesktopHost : IDisposable
     // How often a resting game looks for a reason to wake. The sound fades out within one such wait.
     private static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(100);
 
+    private static readonly Sprite Icon = "icons/app";
+
     private readonly DesktopApplication _application;
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
@@ -43,6 +45,8 @@ internal sealed unsafe class DesktopHost : IDisposable
 
         // Begun any sooner, this holds up the window by more than it gains.
         HeadStart.Begin(_content);
+        // Read beside it, or the main thread would read it while the head start holds the picture reader's first use.
+        Task.Run(() => PictureCache.Load(_content, Icon));
         _renderer = new FrameRenderer(_window.Gl, drawsOnWindow: true);
         _rumble = new GamepadRumble();
         _speaker = new Speaker(log);
@@ -171,5 +175,5 @@ internal sealed unsafe class DesktopHost : IDisposable
         _window.Present();
     }
 
-    private void ShowIcon(ContentStore content) => _window.SetIcon(PictureCache.Load(content, "icons/app"));
+    private void ShowIcon(ContentStore content) => _window.SetIcon(PictureCache.Load(content, Icon));
 }
