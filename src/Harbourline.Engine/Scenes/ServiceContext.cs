@@ -32,6 +32,22 @@ public sealed class ServiceContext : IDisposable
 
     public T Resolve<T>() where T : notnull => _scope.Resolve<T>();
 
+    /// <summary>
+    /// Makes and ends a context and a nested one, so that the first real context does not pay for binding and preparing the
+    /// container's own code. Any thread may call it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var log = new Log();
+        using var outer = new ServiceContext(null, new Bindings().BindValue(log).Bind<RehearsedService>(), log);
+        outer.CreateServices();
+        outer.Initialize();
+        using var inner = new ServiceContext(outer, new Bindings().BindLazy(() => new RehearsedService(log)), log);
+        inner.CreateServices();
+        inner.Initialize();
+        inner.Inject(new RehearsedService(log));
+    }
+
     /// <summary>Calls every public <c>Construct</c> method of the target with services, that of its base class first.</summary>
     public void Inject(object target) => Inject(target, target.GetType());
 
@@ -92,6 +108,17 @@ public sealed class ServiceContext : IDisposable
         {
             var services = Array.ConvertAll(construct.GetParameters(), parameter => _scope.Resolve(parameter.ParameterType));
             construct.Invoke(target, BindingFlags.DoNotWrapExceptions, null, services, null);
+        }
+    }
+
+    private sealed class RehearsedService(Log log) : IInitializable
+    {
+        public Log Log => log;
+
+        public void Construct(RehearsedService service) => _ = service.Log;
+
+        public void Initialize()
+        {
         }
     }
 }

@@ -26,6 +26,7 @@ public static class HeadStart
         });
         Task.Run(() => WorldLooks.Prepare(content));
         Task.Run(() => Kit.Prepare(content));
+        Task.Run(ServiceContext.Rehearse);
         // Side by side, as the title waits for all of them.
         foreach (var (picture, _) in LoadingLayout.LargePictures)
             Task.Run(() => PictureCache.Load(content, picture));

@@ -78,6 +78,9 @@ public class SceneTests
     }
 
     [Fact]
+    public async Task The_containers_rehearsal_runs_on_a_thread_of_its_own() => await Task.Run(ServiceContext.Rehearse);
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         using var bare = new BareStage(new Bindings().BindValue(_story).Bind<Ordinary>());
