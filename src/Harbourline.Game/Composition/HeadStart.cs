@@ -9,6 +9,9 @@ namespace Harbourline.Composition;
 /// <summary>Puts the other cores to work on the content while the host sets up its devices.</summary>
 public static class HeadStart
 {
+    /// <summary>The first services wait for the configuration, which can be read while the window opens.</summary>
+    public static void ReadConfiguration(ContentStore content) => Task.Run(() => ConfigCatalogue.Load(content));
+
     /// <summary>
     /// Nothing waits for this work. The store hands its result, or its failure, to whoever asks for the same thing.
     /// </summary>
