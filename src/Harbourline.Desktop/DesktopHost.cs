@@ -39,7 +39,7 @@ internal sealed unsafe class DesktopHost : IDisposable
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
         _application = application;
-        HeadStart.ReadConfiguration(_content);
+        HeadStart.BeforeWindow(_content);
         _window = GlWindow.Open(size);
         _window.Fill(Theme.Navy);
         log.Info(Milestones.FirstFrame);
