@@ -55,9 +55,6 @@ public sealed class FrameRenderer : IDisposable
         else
         {
             canvas.Clear(SKColors.Black);
-
-            // Behind a window that covers the screen, the largest picture on the GPU would only wait to be drawn into.
-            layers.ForgetWorld();
         }
 
         _skia.ResetContext();
@@ -112,12 +109,6 @@ public sealed class FrameRenderer : IDisposable
     {
         /// <summary>Made when a world is first drawn, so that the title screen does not wait for it.</summary>
         public RenderTarget? World { get; set; }
-
-        public void ForgetWorld()
-        {
-            World?.Dispose();
-            World = null;
-        }
 
         public void Dispose()
         {
