@@ -9,14 +9,13 @@ namespace Harbourline.Desktop.Graphics;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int Samples = 4;
-
     // Left alone, Skia keeps up to 256 MB of textures that nothing shows any more.
     private const int TexturesKeptMilliseconds = 1500;
 
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly WorldRenderer _world;
+    private readonly EdgeSmoother _smoother;
     private readonly bool _drawsOnWindow;
     private Layers? _layers;
     private Camera? _lastCamera;
@@ -27,7 +26,7 @@ public sealed class FrameRenderer : IDisposable
     /// </param>
     public FrameRenderer(GL gl, bool drawsOnWindow)
     {
-        (_gl, _skia, _world, _drawsOnWindow) = (gl, StartSkia(), new WorldRenderer(gl), drawsOnWindow);
+        (_gl, _skia, _world, _smoother, _drawsOnWindow) = (gl, StartSkia(), new(gl), new(gl), drawsOnWindow);
     }
 
     /// <summary>Skia, drawing through the OpenGL context that is current.</summary>
@@ -47,10 +46,10 @@ public sealed class FrameRenderer : IDisposable
         if (stage.Rendering.MainCamera is { } camera && (camera != _lastCamera || !stage.Ui.CoversScreen))
         {
             _lastCamera = camera;
-            var world = layers.World ??= new RenderTarget(_gl, layers.Width, layers.Height, Samples);
+            var world = layers.World ??= new RenderTarget(_gl, layers.Width, layers.Height);
             world.Bind();
             _world.Draw(stage, camera);
-            world.CopyTo(layers.Picture?.Framebuffer ?? 0);
+            _smoother.Draw(world, layers.Picture?.Framebuffer ?? 0);
         }
         else
         {
@@ -77,6 +76,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _layers?.Dispose();
+        _smoother.Dispose();
         _skia.Dispose();
     }
 
@@ -86,7 +86,7 @@ public sealed class FrameRenderer : IDisposable
             return kept;
 
         _layers?.Dispose();
-        var picture = _drawsOnWindow ? null : new RenderTarget(_gl, width, height, samples: 0);
+        var picture = _drawsOnWindow ? null : new RenderTarget(_gl, width, height);
         var framebuffer = new GRGlFramebufferInfo(picture?.Framebuffer ?? 0, SKColorType.Rgba8888.ToGlSizedFormat());
         var stencilBits = picture is null ? WindowStencilBits() : RenderTarget.StencilBits;
         using var backend = new GRBackendRenderTarget(width, height, 0, stencilBits, framebuffer);
@@ -104,7 +104,7 @@ public sealed class FrameRenderer : IDisposable
         return bits;
     }
 
-    // Only the world is multisampled: Skia smooths its own edges, and pays dearly for extra samples under software GL.
+    // Skia smooths its own edges, so only the world's are smoothed after it is drawn.
     private sealed record Layers(int Width, int Height, RenderTarget? Picture, SKSurface Surface) : IDisposable
     {
         /// <summary>Made when a world is first drawn, so that the title screen does not wait for it.</summary>

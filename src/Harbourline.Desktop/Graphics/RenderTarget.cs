@@ -2,29 +2,46 @@ using Silk.NET.OpenGL;
 
 namespace Harbourline.Desktop.Graphics;
 
-/// <summary>A picture on the GPU, with depth and stencil, that can be drawn into.</summary>
+/// <summary>A picture on the GPU, with depth and stencil, that can be drawn into and read by shaders.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     public const int StencilBits = 8;
 
     private readonly GL _gl;
-    private readonly uint[] _buffers;
+    private readonly uint _depthStencil;
 
-    /// <param name="samples">0 for one sample a pixel.</param>
-    public RenderTarget(GL gl, int width, int height, int samples)
+    public RenderTarget(GL gl, int width, int height)
     {
         (_gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples),
-            Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples),
-        ];
+
+        Colour = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Colour);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            ReadOnlySpan<byte>.Empty);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour, 0);
+
+        _depthStencil = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depthStencil);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer,
+            _depthStencil);
     }
 
     public int Width { get; }
     public int Height { get; }
     public uint Framebuffer { get; }
+
+    /// <summary>The texture that holds its colours.</summary>
+    public uint Colour { get; }
 
     public void Bind()
     {
@@ -32,28 +49,10 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the picture, averaging its samples. Framebuffer 0 is the window.</summary>
-    public void CopyTo(uint framebuffer)
-    {
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Framebuffer);
-        _gl.DeleteRenderbuffers(_buffers);
-    }
-
-    private uint Attach(InternalFormat format, FramebufferAttachment attachment, int samples)
-    {
-        var buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        _gl.DeleteTexture(Colour);
+        _gl.DeleteRenderbuffer(_depthStencil);
     }
 }

@@ -68,7 +68,6 @@ internal sealed class WorldRenderer(GL gl)
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
