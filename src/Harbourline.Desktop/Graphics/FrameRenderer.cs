@@ -54,6 +54,9 @@ public sealed class FrameRenderer : IDisposable
         else
         {
             canvas.Clear(SKColors.Black);
+
+            // Behind a window that covers the screen, the world's picture would only wait to be drawn into.
+            layers.ForgetWorld();
         }
 
         _skia.ResetContext();
@@ -109,6 +112,12 @@ public sealed class FrameRenderer : IDisposable
     {
         /// <summary>Made when a world is first drawn, so that the title screen does not wait for it.</summary>
         public RenderTarget? World { get; set; }
+
+        public void ForgetWorld()
+        {
+            World?.Dispose();
+            World = null;
+        }
 
         public void Dispose()
         {
