@@ -23,7 +23,6 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private const string SmoothFragment = """
         in vec2 vUv;
         uniform sampler2D uPicture;
-        uniform vec2 uTexel;
         out vec4 pixel;
 
         const float FaintestEdge = 1.0 / 24.0;
@@ -32,15 +31,17 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
 
         float brightness(vec3 colour) { return dot(colour, vec3(0.299, 0.587, 0.114)); }
 
-        vec3 at(ivec2 texel) { return texelFetch(uPicture, clamp(texel, ivec2(0), textureSize(uPicture, 0) - 1), 0).rgb; }
+        // One beyond the edge of the picture is taken to be the one on the edge.
+        float neighbour(ivec2 texel, ivec2 size) { return brightness(texelFetch(uPicture, clamp(texel, ivec2(0), size - 1), 0).rgb); }
 
         void main() {
+            ivec2 size = textureSize(uPicture, 0);
             ivec2 here = ivec2(gl_FragCoord.xy);
             vec3 centre = texelFetch(uPicture, here, 0).rgb;
-            float upLeft = brightness(at(here + ivec2(-1, 1)));
-            float upRight = brightness(at(here + ivec2(1, 1)));
-            float downLeft = brightness(at(here + ivec2(-1, -1)));
-            float downRight = brightness(at(here + ivec2(1, -1)));
+            float upLeft = neighbour(here + ivec2(-1, 1), size);
+            float upRight = neighbour(here + ivec2(1, 1), size);
+            float downLeft = neighbour(here + ivec2(-1, -1), size);
+            float downRight = neighbour(here + ivec2(1, -1), size);
             float middle = brightness(centre);
 
             float darkest = min(middle, min(min(upLeft, upRight), min(downLeft, downRight)));
@@ -52,7 +53,7 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
 
             vec2 along = vec2((upLeft + upRight) - (downLeft + downRight), (upLeft + downLeft) - (upRight + downRight));
             float damping = max((upLeft + upRight + downLeft + downRight) / 32.0, 1.0 / 128.0);
-            along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -LongestReach, LongestReach) * uTexel;
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -LongestReach, LongestReach) / vec2(size);
 
             vec3 near = 0.5 * (textureLod(uPicture, vUv - along / 6.0, 0.0).rgb + textureLod(uPicture, vUv + along / 6.0, 0.0).rgb);
             vec3 wide = 0.5 * near + 0.25 * (textureLod(uPicture, vUv - along / 2.0, 0.0).rgb + textureLod(uPicture, vUv + along / 2.0, 0.0).rgb);
@@ -76,7 +77,6 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture.Colour);
         _shader.Use();
-        _shader.Set("uTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);
