@@ -79,6 +79,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_slanted_edge_is_smoothed_into_its_background()
+    {
+        Slab(Vector3.Zero, Red, side: 16).Node.LocalRotation = Rotations.Euler(0, 20);
+
+        Draw();
+
+        // Without smoothing, each pixel of an unlit red slab on white would be either red or white.
+        var blends = 0;
+        for (var y = 0; y < _picture!.Height; y++)
+        {
+            for (var x = 0; x < _picture.Width; x++)
+                blends += ((SKColorF)_picture.GetPixel(x, y)).Green is > 0.15f and < 0.85f ? 1 : 0;
+        }
+
+        Assert.True(blends > 1000, $"Only {blends} pixels blend the edge into the floor");
+        AssertShows(Red, Vector3.Zero);
+    }
+
+    [Fact]
     public void Transparent_meshes_blend_from_far_to_near()
     {
         foreach (var slab in new[] { Slab(new(0, 2, 0), Red.WithAlpha(0.5f)), Slab(new(0, 1, 0), Blue.WithAlpha(0.5f)) })
