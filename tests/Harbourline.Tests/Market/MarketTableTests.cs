@@ -49,6 +49,21 @@ public sealed class MarketTableTests : IDisposable
         Assert.True(offer.minAmount >= order.maxAmount - 1);
     });
 
+    // A saved offer or order for nothing is refused as damage, so none may be made.
+    [Fact]
+    public void No_offer_is_free_and_no_order_pays_nothing()
+    {
+        Assert.All(EnumUtility.GetValues<GoodsType>(), kind =>
+        {
+            Assert.True(Config<IGoodsForSaleGenerationConfig>().GetGenerationDataForGood(kind).minPricePerUnit > 0);
+            Assert.True(Config<IOrdersGenerationConfig>().GetGenerationDataForGood(kind).minRewardPerUnit > 0);
+        });
+        Assert.All(Config<IPredefinedGoodsForSaleConfig>().GetAllPredefinedGoodsSoldAtCities().Values.SelectMany(rows => rows),
+            offer => Assert.True(offer.pricePerUnit > 0));
+        Assert.All(Config<IPredefinedOrdersConfig>().GetAllPredefinedOrders().Values.SelectMany(rows => rows),
+            order => Assert.True(order.reward > 0));
+    }
+
     [Fact]
     public void A_penniless_player_can_earn_goods_in_the_poorest_minigame()
     {

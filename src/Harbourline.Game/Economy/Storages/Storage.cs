@@ -33,8 +33,8 @@ public interface ILimitedCapacityStorage : IStorage
 /// <summary>The storage of a port or a ship. A kind that has once been in it stays listed, also at 0.</summary>
 public sealed class Storage : ILimitedCapacityStorage, ICheckedRecord
 {
-    [JsonInclude, JsonRequired] private int _maxCapacity;
-    [JsonInclude, JsonRequired] private Dictionary<GoodsType, int> _goods = [];
+    [JsonInclude] private int _maxCapacity;
+    [JsonInclude] private Dictionary<GoodsType, int> _goods = [];
 
     private readonly Dictionary<GoodsType, int> _goodsReservedForRemoval = [];
     private int _capacityReservedForIncomingGoods;

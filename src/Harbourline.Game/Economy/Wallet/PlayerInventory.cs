@@ -41,11 +41,10 @@ public sealed class PlayerInventory(IDataSaver dataSaver) : IPlayerInventory, ID
 
     public void Dispose() => Save();
 
+    // A balance below nought is one that spending can leave, and stays as it is. One that is gone would be read as nought.
     private static Dictionary<Currencies, int> LoadCurrencies(IDataSaver dataSaver)
     {
         var saved = dataSaver.Load(CurrenciesKey, new Dictionary<Currencies, int> { [Currencies.Soft] = StartingBalance });
-        return saved.GetValueOrDefault(Currencies.Soft, -1) >= 0
-            ? saved
-            : throw new DamagedSaveException(CurrenciesKey, "the balance is missing or negative");
+        return saved.ContainsKey(Currencies.Soft) ? saved : throw new DamagedSaveException(CurrenciesKey, "the balance is missing");
     }
 }

@@ -85,7 +85,8 @@ public sealed class DeliverCollectDispositionMonitor(
         _hasResumed && _ledger.CanPortTakeCollection(job) && (RunningFor(job.city)?.CanMerge(job) ?? true);
 
     private bool HasRoad(TruckDisposition job) =>
-        connections.GetPortConnectedToCity(settlements.GetCity(job.city)).GetId() == job.port;
+        settlements.GetUnlockedCities().Find(city => city.GetId() == job.city) is { } city
+        && connections.GetPortConnectedToCity(city).GetId() == job.port;
 
     private ActiveTruckDisposition? RunningFor(SettlementId city) =>
         _dispositions.Find(active => active.disposition.city == city);

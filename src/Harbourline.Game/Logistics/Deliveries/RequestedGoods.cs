@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Harbourline.App.Persistence;
 using Harbourline.Economy.Goods;
 
@@ -8,11 +9,14 @@ public sealed class RequestedGoods(GoodsType type, int amount) : ICheckedRecord
 {
     public GoodsData goods = new(type, amount);
 
+    // Their difference is what the trucks on the road carry, which a restart puts back where it was loaded: a guess at
+    // either would make goods or lose them.
+
     /// <summary>Units unloaded at their destination.</summary>
-    public int amountAlreadyProvided;
+    [JsonRequired] public int amountAlreadyProvided;
 
     /// <summary>Units loaded onto trucks, those provided included.</summary>
-    public int amountAlreadySent;
+    [JsonRequired] public int amountAlreadySent;
 
     /// <summary>An empty side.</summary>
     public RequestedGoods() : this(default, 0)

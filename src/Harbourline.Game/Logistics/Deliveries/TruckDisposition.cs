@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Harbourline.App.Persistence;
 using Harbourline.World.Settlements;
 using Harbourline.World.Vehicles.Trucks;
@@ -9,11 +10,13 @@ public sealed class TruckDisposition : ICheckedRecord
 {
     private const int MostTrucks = 50;
 
+    // A restart puts the loads of the trucks on the road back from the two sides and their counts, so none may be guessed.
+
     /// <summary>From the port to the city.</summary>
-    public RequestedGoods toDeliver = new();
+    [JsonRequired] public RequestedGoods toDeliver = new();
 
     /// <summary>From the city to the port.</summary>
-    public RequestedGoods toCollect = new();
+    [JsonRequired] public RequestedGoods toCollect = new();
 
     public required SettlementId port;
     public required SettlementId city;

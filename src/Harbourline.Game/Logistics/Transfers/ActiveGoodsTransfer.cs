@@ -23,11 +23,11 @@ public sealed class TransferredGoods(GoodsData goods) : ICheckedRecord
 /// <summary>A running or saved transfer between a docked ship and its port.</summary>
 public sealed class ActiveGoodsTransfer
 {
-    [JsonRequired] public ShipId shipId = null!;
-    [JsonRequired] public SettlementId portId = null!;
+    public ShipId shipId = null!;
+    public SettlementId portId = null!;
 
-    [JsonInclude, JsonRequired] private List<TransferredGoods> _toShip = [];
-    [JsonInclude, JsonRequired] private List<TransferredGoods> _toPort = [];
+    [JsonInclude] private List<TransferredGoods> _toShip = [];
+    [JsonInclude] private List<TransferredGoods> _toPort = [];
 
     internal CancellationTokenSource? cancelToken;
 

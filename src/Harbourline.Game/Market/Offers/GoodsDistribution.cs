@@ -24,13 +24,13 @@ public interface IGoodsDistribution
 
 public sealed class GoodsDistribution : IGoodsDistribution
 {
-    // Beyond it, the price of a whole offer could overflow.
+    // No offer is free, and beyond this the price of a whole offer could overflow.
     private const int HighestPrice = 100_000;
 
-    [JsonInclude, JsonRequired] private Dictionary<int, List<PricedGood>> _goodsDistribution = [];
-    [JsonInclude, JsonRequired] private Dictionary<int, GoodsType> _goodsPreviouslyDistributedToCities = [];
-    [JsonInclude, JsonRequired] private int _distributedGoods;
-    [JsonInclude, JsonRequired] private Dictionary<GoodsType, int> _goodsByTypes = [];
+    [JsonInclude] private Dictionary<int, List<PricedGood>> _goodsDistribution = [];
+    [JsonInclude] private Dictionary<int, GoodsType> _goodsPreviouslyDistributedToCities = [];
+    [JsonInclude] private int _distributedGoods;
+    [JsonInclude] private Dictionary<GoodsType, int> _goodsByTypes = [];
 
     public event Action<ICity>? GoodSoldOut;
 
@@ -71,7 +71,7 @@ public sealed class GoodsDistribution : IGoodsDistribution
     internal bool IsSound(List<ICity> unlockedCities) =>
         _distributedGoods == _goodsDistribution.Values.Sum(offers => offers.Count)
         && _distributedGoods == unlockedCities.Sum(city => GetGoodsDistributedToCity(city)
-            .Where(offer => offer is { goods.amount: > 0, pricePerUnit: >= 0 and <= HighestPrice })
+            .Where(offer => offer is { goods.amount: > 0, pricePerUnit: > 0 and <= HighestPrice })
             .DistinctBy(offer => offer.goods.goodsType).Count());
 
     private void Count(GoodsType kind, int change)

@@ -11,8 +11,9 @@ public sealed class OrderId(int id) : Id(id);
 public sealed record Order(
     GoodsType goods, int requiredAmount, OrderId orderId, SettlementId orderingCityId, int softCurrencyReward) : ICheckedRecord
 {
+    // No order is made for nothing, so one that pays nothing has lost its reward.
     bool ICheckedRecord.IsSound() =>
-        requiredAmount > 0 && softCurrencyReward >= 0 && new GoodsData(goods, requiredAmount).IsSound();
+        requiredAmount > 0 && softCurrencyReward > 0 && new GoodsData(goods, requiredAmount).IsSound();
 }
 
 /// <summary>An order that is still waiting for goods.</summary>

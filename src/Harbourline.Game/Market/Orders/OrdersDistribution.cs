@@ -23,8 +23,8 @@ public interface IOrdersDistribution
 
 public sealed class OrdersDistribution : IOrdersDistribution, ICheckedRecord
 {
-    [JsonInclude, JsonRequired] private Dictionary<int, List<ActiveOrder>> _orderDistribution = [];
-    [JsonInclude, JsonRequired] private int _distributedOrders;
+    [JsonInclude] private Dictionary<int, List<ActiveOrder>> _orderDistribution = [];
+    [JsonInclude] private int _distributedOrders;
 
     public int GetAmountOfDistributedOrders() => _distributedOrders;
 

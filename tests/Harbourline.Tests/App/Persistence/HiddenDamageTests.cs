@@ -12,7 +12,7 @@ public class HiddenDamageTests
     private static readonly Dictionary<string, object> Sound = KeyValueStore.FromJson(StartingGames.SaveFor(seed: 2));
 
     [Theory]
-    [InlineData("PlayerCurrencies", @"\d+", "-1")]
+    [InlineData("PlayerCurrencies", @"""Soft"":\d+", "")]
     [InlineData("PlayerExperience", null, null)]
     [InlineData("UnlockedContainers", @"\d+", "0")]
     [InlineData("Buffs", @"(?<=buffPercent"":)[\d.]+", "-1")]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Harbourline.App;
 using Harbourline.App.Persistence;
@@ -21,7 +22,32 @@ public class SaveFormatTests
         Assert.Equal((4, 7), (record.owner?.id, record.Secret));
     }
 
+    [Theory]
+    [InlineData("""{"ship":"Ada","crew":3}""", null)]
+    [InlineData("""{"leg":2,"crew":3}""", "its Voyage has no ship")]
+    [InlineData("""{"ship":"Ada","leg":2}""", "missing required properties including: 'crew'")]
+    public void A_member_that_the_text_lacks_takes_its_default_unless_none_can_stand(string text, string? refusal)
+    {
+        var reading = Xunit.Record.Exception(() => SaveFormat.Read<Voyage>(text));
+
+        if (refusal is null)
+            Assert.Null(reading);
+        else
+            Assert.Contains(refusal, Assert.IsType<JsonException>(reading).Message);
+    }
+
     public sealed class OwnerId(int id) : Id(id);
+
+    public sealed class Voyage(string ship, int leg)
+    {
+        public readonly string ship = ship;
+        public readonly int leg = leg;
+
+        public required int knots;
+
+        [JsonRequired]
+        public int crew;
+    }
 
     public sealed class Record
     {
