@@ -50,11 +50,11 @@ public sealed class Ledger
     public void Check()
     {
         var storages = Storages.ToList();
-        var counted = new Books(CountGoods(storages), CountWealth(), [], StepsPassed: 0);
+        var counted = new Books(CountGoods(storages), CountWealth(), [], StepsPassed: 0, Math.Min(0, _game.Coins));
         _books = WithGifts(_books ?? counted, counted.Wealth);
         NotePrices();
 
-        Verify.That(_game.Coins >= 0, $"The player has {_game.Coins} coins");
+        Verify.That(_game.Coins >= _books.LeastCoins, $"The player has {_game.Coins} coins");
         Verify.That(counted.Wealth == _books.Wealth, $"The player is worth {counted.Wealth} coins, and not {_books.Wealth}");
         foreach (var kind in Kinds)
         {
@@ -159,8 +159,13 @@ public sealed class Ledger
 
     /// <param name="Orders">The ids of those that have been fulfilled.</param>
     /// <param name="StepsPassed">Of the tutorial.</param>
+    /// <param name="LeastCoins">Nought, or a lower balance that the books opened with: no screen spends what is lacking.</param>
     private sealed record Books(
-        ImmutableDictionary<GoodsType, long> Goods, long Wealth, ImmutableHashSet<int> Orders, int StepsPassed)
+        ImmutableDictionary<GoodsType, long> Goods,
+        long Wealth,
+        ImmutableHashSet<int> Orders,
+        int StepsPassed,
+        int LeastCoins)
     {
         public Books Enter(GoodsType kind, int amount, int coins) =>
             this with { Goods = Goods.SetItem(kind, Goods[kind] + amount), Wealth = Wealth + coins };

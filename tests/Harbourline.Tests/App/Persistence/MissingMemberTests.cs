@@ -226,13 +226,11 @@ public class MissingMemberTests
         return (new Dictionary<string, object>(Sound.Value) { [record] = tree.ToJsonString() }, path);
     }
 
-    private static IEnumerable<string> ShapesIn(Dictionary<string, object> save) =>
+    private static IEnumerable<string> ShapesIn(Dictionary<string, object> save) => (
         from record in save
         where record.Value is string text && (text.StartsWith('{') || text.StartsWith('['))
         from member in MembersOf(JsonNode.Parse((string)record.Value)!)
-        select $"{record.Key} {member.Shape}" into member
-        group member by member into distinct
-        select distinct.Key;
+        select $"{record.Key} {member.Shape}").Distinct();
 
     /// <summary>The members of the objects in a record that stand for objects of the game, null ones included.</summary>
     private static IEnumerable<Member> MembersOf(JsonNode record) =>
