@@ -33,9 +33,8 @@ public sealed class PlayerProfileService : IPlayerProfileService
     {
         (_dataSaver, _config) = (dataSaver, configProvider.GetConfig<IPlayerProfileConfig>());
         _playerProfile = dataSaver.Load<PlayerProfile?>(PlayerSettingsPrefKey, null);
-        if (_playerProfile is { } saved
-            && (saved.playerName is null || (uint)saved.playerImageIndex >= _config.GetImages().Count))
-            throw new DamagedSaveException(PlayerSettingsPrefKey, "it has no name or an unknown avatar");
+        if (_playerProfile is { } saved && (uint)saved.playerImageIndex >= _config.GetImages().Count)
+            throw new DamagedSaveException(PlayerSettingsPrefKey, "it has an unknown avatar");
     }
 
     public event Action<PlayerProfile>? OnPlayerProfileUpdated;
